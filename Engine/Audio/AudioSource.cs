@@ -46,6 +46,10 @@ public sealed class AudioSource : Component
         var offset = listener.Transform.InverseTransformPoint(Transform.Position);
         var pan = offset.Normalized().X * 0.8f;
         var loudness = FullVolumeDistance / MathF.Max(offset.Length(), FullVolumeDistance);
-        return Vector2.Lerp(Vector2.One, Vector2.Min(new Vector2(1 - pan, 1 + pan), Vector2.One) * loudness, SpatialBlend);
+        return Vector2.Lerp(
+            Vector2.One,
+            Vector2.Min(new Vector2(1 - pan, 1 + pan), Vector2.One) * loudness,
+            SpatialBlend
+        );
     }
 }

@@ -36,6 +36,8 @@ public sealed class SceneObject
     /// <summary>Whether this root object outlives scene loads.</summary>
     public bool IsKeptAcrossScenes { get; set; }
 
+    internal bool IsDoomed { get; private set; }
+
     public void SetActive(bool active)
     {
         if (active == IsActiveSelf)
@@ -85,7 +87,11 @@ public sealed class SceneObject
         where T : class => [.. Transform.SelfAndDescendants().SelectMany(each => each.Object._components.OfType<T>())];
 
     /// <summary>Destroys the object and its children at the end of the frame. Asking twice is harmless.</summary>
-    public void Destroy() => Stage.DestroyLater(this);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        Stage.DestroyLater(this);
+    }
 
     public void DestroyNow()
     {

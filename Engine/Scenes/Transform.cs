@@ -56,7 +56,9 @@ public class Transform
             return _worldRotation;
         }
         set =>
-            LocalRotation = Quaternion.Normalize(Parent == null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+            LocalRotation = Quaternion.Normalize(
+                Parent == null ? value : Quaternion.Conjugate(Parent.Rotation) * value
+            );
     }
 
     public Vector3 EulerAngles

@@ -1,7 +1,7 @@
 namespace Art.Pictures;
 
 /// <summary>Pieces of SVG text for sprites that are generated. Colours and tones interpolate as "#RRGGBB".</summary>
-public static class Svg
+public static class SvgArt
 {
     /// <summary>A sprite from SVG elements. A border (left, top, right, bottom) slices it.</summary>
     public static Sprite Sprite(float width, float height, string body, Vector4? border = null)

@@ -47,6 +47,9 @@ public static class Sprites
             """
         );
 
+    /// <summary>A cream box with tighter corners than a panel's, for text fields and tick boxes.</summary>
+    public static Sprite Field { get; } = Outlined(Palette.Cream, 30);
+
     public static Sprite GreyButton => Button(Palette.Stone);
 
     public static Sprite Button(Tone tone) =>
@@ -94,19 +97,20 @@ public static class Sprites
     /// <summary>Has round ends when it is the height it was asked for.</summary>
     public static Sprite Pill(Color fill, float height) => Once((fill, height), () => Outlined(fill, height / 2));
 
-    /// <summary>The glossy filling of a progress bar of some height.</summary>
-    public static Sprite Bar(Tone tone, float height) =>
+    /// <summary>The glossy filling of a pill of some height, with a clear rim for the pill to show through.</summary>
+    public static Sprite Bar(Tone tone, float height, float rim = 0) =>
         Once(
-            (tone, height),
+            (tone, height, rim),
             () =>
                 SvgArt.Sprite(
                     height * 2,
                     height,
                     $"""
                     {SvgArt.Gradient("face", tone.Light, tone.Main)}
-                    <rect width='{height * 2}' height='{height}' rx='{height / 2}' fill='url(#face)'/>
-                    <path d='M{height * 0.42f} {height * 0.27f} H{height * 1.58f}' stroke='#FFF'
-                      stroke-width='{height * 0.2f}' opacity='.45'/>
+                    <rect x='{rim}' y='{rim}' width='{(height - rim) * 2}' height='{height - rim * 2}'
+                      rx='{height / 2 - rim}' fill='url(#face)'/>
+                    <path d='M{height * 0.45f} {rim / 2 + height * 0.26f} H{height * 1.55f}' stroke='#FFF'
+                      stroke-width='{height * 0.14f}' opacity='.45'/>
                     """,
                     new Vector4(height / 2, 0, height / 2, 0)
                 )

@@ -33,7 +33,9 @@ public static class Font
 
     /// <summary>Grows whenever a glyph is added to the atlas.</summary>
     public static int AtlasVersion { get; private set; }
-    public static int AtlasRowsUsed => Math.Min(_penY + RowHeight, AtlasSize);
+
+    /// <summary>Stands for the atlas in a canvas batch.</summary>
+    public static Texture AtlasTexture { get; } = new GlyphAtlas();
 
     /// <summary>Lets text inside SVG sprites use the same typeface, whichever it names.</summary>
     internal static ITypefaceProvider SvgProvider { get; } = new OnlyTypeface();
@@ -80,13 +82,15 @@ public static class Font
 
         var area = new Rect(new Vector2(box.Left, -box.Top - height) / Em, new Vector2(box.Right, -box.Top) / Em);
         var uv = new Rect(
-            new Vector2(_penX, _penY + height) / AtlasSize,
-            new Vector2(_penX + width, _penY) / AtlasSize
+            new Vector2(_penX, AtlasSize - _penY - height) / AtlasSize,
+            new Vector2(_penX + width, AtlasSize - _penY) / AtlasSize
         );
         _penX += width;
         AtlasVersion++;
         return new Glyph(area, uv, Face.MeasureText(text) / Em);
     }
+
+    private sealed class GlyphAtlas : Texture;
 
     private sealed class OnlyTypeface : ITypefaceProvider
     {

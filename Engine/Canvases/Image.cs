@@ -27,8 +27,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         set => field = Scalar.Clamp01(value);
     } = 1;
 
-    private float Edge => Sprite == null ? CanvasMesh.PlainColor : 0;
-
     protected internal override void Draw(CanvasMesh mesh)
     {
         var area = UiRect.Rect;
@@ -44,8 +42,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             var half = Sprite.Size * MathF.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y) / 2;
             area = new Rect(area.Center - half, area.Center + half);
         }
-        if (Sprite != null)
-            mesh.UseTexture(Sprite, area.Size);
+        mesh.UseTexture(Sprite, area.Size);
         if (FillMethod == FillMethod.Radial)
             DrawRadial(mesh, area);
         else
@@ -83,7 +80,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     {
         var shown = patch.Intersect(filled);
         if (shown.Width > 0 && shown.Height > 0)
-            mesh.AddQuad(shown, uv with { Max = uv.At(shown.Size / patch.Size) }, Color, Edge);
+            mesh.AddQuad(shown, uv with { Max = uv.At(shown.Size / patch.Size) }, Color);
     }
 
     private void DrawRadial(CanvasMesh mesh, Rect area)
@@ -94,7 +91,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             foreach (
                 var uv in (ReadOnlySpan<Vector2>)[Anchor.Center, Rim(turn), Rim(MathF.Min(turn + Eighth, FillAmount))]
             )
-                mesh.Add(area.At(uv), uv, Color, Edge);
+                mesh.Add(area.At(uv), uv, Color);
         }
 
         static Vector2 Rim(float turn)

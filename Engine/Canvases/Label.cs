@@ -55,6 +55,7 @@ public sealed class Label(string text = "") : Graphic
     protected internal override void Draw(CanvasMesh mesh)
     {
         var layout = LaidOut();
+        mesh.UseTexture(Font.AtlasTexture);
         // All outlines go down before any letter, or each outline would bite into the letter before it.
         var outline = OutlineColor.WithAlpha(OutlineColor.A * Alpha);
         if (Drop > 0)

@@ -10,6 +10,7 @@ public sealed class Line : Graphic
 
     protected internal override void Draw(CanvasMesh mesh)
     {
+        mesh.UseTexture(null);
         for (var i = 0; i < Points.Count; i++)
         {
             var point = Points[i];
@@ -34,6 +35,6 @@ public sealed class Line : Graphic
     private void Triangle(CanvasMesh mesh, params ReadOnlySpan<Vector2> corners)
     {
         foreach (var corner in corners)
-            mesh.Add(corner, default, Color, CanvasMesh.PlainColor);
+            mesh.Add(corner, default, Color);
     }
 }

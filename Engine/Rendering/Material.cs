@@ -40,10 +40,13 @@ public sealed class Material : Asset
     /// <summary>Among see-through surfaces, higher orders are drawn later whatever their distance.</summary>
     public int Order { get; set; }
 
-    /// <summary>Repeats outside 0 to 1, with v running upwards. An opaque material is cut where it is clear.</summary>
+    /// <summary>Its v runs upwards. An opaque material is cut away where the texture is clear.</summary>
     public Texture? Texture { get; set; }
+    public bool TextureRepeats { get; set; }
     public Vector2 TextureOffset { get; set; }
     public SurfaceShader? Surface { get; set; }
+
+    public bool Has(string name) => name == BaseColor || _properties?.ContainsKey(name) == true;
 
     public Color GetColor(string name)
     {
@@ -83,6 +86,6 @@ public sealed class Material : Asset
             && other.Surface == null
             && (IsLit, Blend, Gloss, Rim) == (other.IsLit, other.Blend, other.Gloss, other.Rim)
             && (IsDoubleSided, IsFogged) == (other.IsDoubleSided, other.IsFogged)
-            && (Texture, TextureOffset) == (other.Texture, other.TextureOffset)
+            && (Texture, TextureRepeats, TextureOffset) == (other.Texture, other.TextureRepeats, other.TextureOffset)
         );
 }

@@ -1,0 +1,98 @@
+using Silk.NET.OpenGL;
+using Texture = Engine.Rendering.Texture;
+
+namespace Desktop.Graphics;
+
+/// <summary>Keeps the pictures that are being drawn on the graphics device, each sprite as large as it is shown.</summary>
+internal sealed class TextureCache(GL gl)
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+    private const int FramesKept = 600;
+    private const float LargestSide = 2048;
+
+    // A sprite that is growing on screen is redrawn with room to grow on.
+    private const float Tolerance = 1.15f;
+    private const float Headroom = 1.3f;
+
+    private readonly Dictionary<Texture, Entry> _entries = [];
+    private int _frame;
+
+    /// <summary>The first SVG takes a fifth of a second; this spends it on a worker while the window opens.</summary>
+    public static void WarmUp() =>
+        Task.Run(() =>
+            new Sprite(
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0L8 8V0z"/></svg>"""
+            ).Rasterize(8, 8)
+        );
+
+    /// <summary>Sets how the bound texture is shrunk and what lies beyond its edge.</summary>
+    public static void SetSampling(GL gl, GLEnum shrinking, GLEnum wrap)
+    {
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)shrinking);
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
+    }
+
+    /// <summary>Binds a texture to the active unit. Without a resolution, a sprite has the size of its view box.</summary>
+    public void Bind(Texture texture, Vector2? resolution, bool repeats)
+    {
+        if (!_entries.TryGetValue(texture, out var entry))
+            _entries[texture] = entry = new Entry(gl.GenTexture());
+        gl.BindTexture(Target, entry.Handle);
+        entry.LastUsed = _frame;
+        if (texture is Sprite sprite)
+            Refresh(entry, sprite, Vector2.Min(resolution ?? sprite.Size, new Vector2(LargestSide)));
+        else if (texture is Bitmap bitmap && entry.Size == Vector2.Zero)
+            Upload(entry, bitmap);
+        if (entry.Repeats != repeats)
+            SetSampling(gl, GLEnum.LinearMipmapLinear, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        entry.Repeats = repeats;
+    }
+
+    public void EndFrame()
+    {
+        _frame++;
+        foreach (var (texture, entry) in _entries)
+        {
+            if (_frame - entry.LastUsed < FramesKept)
+                continue;
+            gl.DeleteTexture(entry.Handle);
+            _entries.Remove(texture);
+        }
+    }
+
+    private void Refresh(Entry entry, Sprite sprite, Vector2 wanted)
+    {
+        if (entry.Size != Vector2.Zero && wanted.X <= entry.Size.X * Tolerance && wanted.Y <= entry.Size.Y * Tolerance)
+            return;
+        var size = entry.Size == Vector2.Zero ? wanted : Vector2.Max(wanted * Headroom, entry.Size);
+        size = Vector2.Clamp(Vector2.Round(size), new Vector2(4), new Vector2(LargestSide));
+        Upload(entry, sprite.Rasterize((int)size.X, (int)size.Y));
+    }
+
+    private void Upload(Entry entry, Bitmap bitmap)
+    {
+        entry.Size = new Vector2(bitmap.Width, bitmap.Height);
+        gl.TexImage2D<byte>(
+            Target,
+            0,
+            InternalFormat.Rgba8,
+            (uint)bitmap.Width,
+            (uint)bitmap.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            bitmap.Pixels
+        );
+        gl.GenerateMipmap(Target);
+        gl.TexParameter(Target, TextureParameterName.TextureLodBias, -0.6f);
+    }
+
+    private sealed record Entry(uint Handle)
+    {
+        public Vector2 Size { get; set; }
+        public bool? Repeats { get; set; }
+        public int LastUsed { get; set; }
+    }
+}

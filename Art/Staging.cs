@@ -11,6 +11,9 @@ public static class Staging
         return child;
     }
 
+    /// <summary>A new empty rectangle that fills the parent.</summary>
+    public static UiRect Child(this UiRect parent, string name) => UiRect.Create(name, parent).Stretch();
+
     /// <summary>A new object that shows a mesh, matte unless a material is given.</summary>
     public static MeshRenderer Model(
         this Transform parent,

@@ -9,12 +9,12 @@ public static class Flourishes
 
     private static readonly ParticleSettings Burst = new()
     {
-        Burst = 90,
+        Burst = 110,
         Duration = 0,
         Spread = 60,
         Speed = (700, 3000),
         Lifetime = (2.4f, 3.8f),
-        Size = (16, 24),
+        Size = (14, 21),
         Gravity = 900,
         Drag = 2.2f,
         Spin = 420,
@@ -40,13 +40,13 @@ public static class Flourishes
     {
         parent.Dimmer();
         parent.Sunburst();
+        parent.Confetti();
         if (withStar)
         {
             var star = parent.Picture("Star", Icons.HappyStar).At(Anchor.Center, 0, 30, 700, 700);
             star.With(new PopIn(0.12f)).With(new Bob(14)).Transform.LocalEulerAngles = new Vector3(0, 0, 8);
         }
         var ribbon = parent.Ribbon("Title", title).At(Anchor.Top, 0, -440).With(new PopIn());
-        parent.Confetti();
         return ribbon.Object.FindInChildren<Label>()!;
     }
 

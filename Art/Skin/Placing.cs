@@ -6,9 +6,6 @@ namespace Art.Skin;
 /// </summary>
 public static class Placing
 {
-    /// <summary>A new empty rectangle that fills the parent.</summary>
-    public static UiRect Child(this UiRect parent, string name) => UiRect.Create(name, parent).Stretch();
-
     /// <summary>Without a width or a height, it keeps the one it has.</summary>
     public static UiRect At(
         this UiRect rect,

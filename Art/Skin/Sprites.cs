@@ -58,14 +58,14 @@ public static class Sprites
             () =>
                 SvgArt.Sprite(
                     112,
-                    160,
+                    128,
                     $"""
                     {SvgArt.Gradient("face", tone.Light, tone.Main)}
-                    <rect x='3' y='10' width='106' height='150' rx='40' fill='{Palette.Ink}' opacity='.22'/>
-                    <rect x='3' y='3' width='106' height='149' rx='38' fill='{tone.Dark}'/>
-                    <rect x='3' y='3' width='106' height='{146 - Lip}' rx='38' fill='url(#face)'/>
+                    <rect x='3' y='10' width='106' height='118' rx='40' fill='{Palette.Ink}' opacity='.22'/>
+                    <rect x='3' y='3' width='106' height='117' rx='38' fill='{tone.Dark}'/>
+                    <rect x='3' y='3' width='106' height='{114 - Lip}' rx='38' fill='url(#face)'/>
                     <rect x='24' y='13' width='64' height='18' rx='9' fill='#FFF' opacity='.42'/>
-                    <rect x='3' y='3' width='106' height='149' rx='38' fill='none' {SvgArt.Ink()}/>
+                    <rect x='3' y='3' width='106' height='117' rx='38' fill='none' {SvgArt.Ink()}/>
                     """,
                     new Vector4(44, 42, 44, 54)
                 )

@@ -5,7 +5,9 @@ using DefinitionsCore.Runtime.Attributes;
 
 namespace DefinitionsCore.Runtime;
 
-/// <summary>Fills each property of a holder that is marked as a definition file from the document of its name.</summary>
+/// <summary>
+/// Fills each property of a holder that is marked as a definition file from the document of its name.
+/// </summary>
 /// <param name="defsHolder">The holder to fill.</param>
 /// <param name="defsPath">The resource folder of the documents, such as "Definitions/Template".</param>
 /// <param name="strict">Makes a member that the record lacks an error, for checking content.</param>

@@ -100,7 +100,9 @@ public sealed class FileUserStateStorage<T> : IUserStateStorage<T>
         });
     }
 
-    /// <summary>Blocks until the worker is done, then writes what is pending or what the worker failed to write.</summary>
+    /// <summary>
+    /// Blocks until the worker is done, then writes what is pending or what the worker failed to write.
+    /// </summary>
     private void Flush()
     {
         if (_lastWrite is var (state, write))

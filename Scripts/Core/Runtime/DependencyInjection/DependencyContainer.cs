@@ -27,7 +27,9 @@ public sealed class DependencyContainer(DependencyContainer? parent = null)
     public void BindTransient<T>(Func<T> create)
         where T : notnull => _bindings[typeof(T)] = _ => create();
 
-    /// <summary>Makes each answer from the type of the object being injected, which is null in a plain request.</summary>
+    /// <summary>
+    /// Makes each answer from the type of the object being injected, which is null in a plain request.
+    /// </summary>
     public void BindFactory<T>(Func<Type?, T> create)
         where T : notnull => _bindings[typeof(T)] = receiver => create(receiver);
 

@@ -1,6 +1,8 @@
 namespace Core.Runtime.EngineTools;
 
-/// <summary>A host that outlives scenes, on which static code runs its routines. They end when it is destroyed.</summary>
+/// <summary>
+/// A host that outlives scenes, on which static code runs its routines. They end when it is destroyed.
+/// </summary>
 public sealed class DebugRoutineRunner : Component
 {
     public const string ObjectName = "-DebugRoutineRunner";

@@ -1,8 +1,8 @@
 namespace Core.Runtime.Events;
 
 /// <summary>
-/// The subscribers of a game event, oldest first. Every change makes a new list, so a call in progress keeps the list it
-/// began with.
+/// The subscribers of a game event, oldest first. Every change makes a new list, so a call in progress keeps the list
+/// it began with.
 /// </summary>
 public abstract class GameEventBase
 {

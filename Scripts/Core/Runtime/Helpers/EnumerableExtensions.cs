@@ -7,7 +7,9 @@ public static class EnumerableExtensions
     public static T GetRandomElement<T>(this IReadOnlyList<T>? list) =>
         list is { Count: > 0 } ? list[Dice.Range(0, list.Count)] : default!;
 
-    /// <summary>An element chosen in proportion to its weight; the default value when none weighs more than 0.</summary>
+    /// <summary>
+    /// An element chosen in proportion to its weight; the default value when none weighs more than 0.
+    /// </summary>
     public static T? GetRandomElementByWeight<T>(this IReadOnlyList<T> list, Func<T, int> weight)
     {
         var weights = list.Select(element => Math.Max(weight(element), 0)).ToArray();

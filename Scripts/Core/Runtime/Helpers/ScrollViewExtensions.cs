@@ -28,7 +28,9 @@ public static class ScrollViewExtensions
                 : Scalar.Clamp01((position + width / 2 - view.ViewportSize.X) / view.Range.X);
         }
 
-        /// <summary>Puts the element a margin from the left edge or, if it cannot get that far, from the right.</summary>
+        /// <summary>
+        /// Puts the element a margin from the left edge or, if it cannot get that far, from the right.
+        /// </summary>
         public float PositionToLeftOrRight(float position, float width, float zapas, out bool left)
         {
             var atLeftEdge = (position - width / 2 - zapas) / view.Range.X;

@@ -29,10 +29,9 @@ internal sealed class AllMembersResolver : DefaultContractResolver
         ParameterInfo parameter
     )
     {
-        var property = base.CreatePropertyFromConstructorParameter(member, parameter);
-        if (parameter is { HasDefaultValue: true, DefaultValue: { } value })
-            (property.DefaultValue, property.DefaultValueHandling) = (value, DefaultValueHandling.Populate);
-        return property;
+        if (member != null && parameter is { HasDefaultValue: true, DefaultValue: { } value })
+            (member.DefaultValue, member.DefaultValueHandling) = (value, DefaultValueHandling.Populate);
+        return base.CreatePropertyFromConstructorParameter(member, parameter);
     }
 
     // Most documents are read once, so compiling an accessor for each member would cost more than it saves.

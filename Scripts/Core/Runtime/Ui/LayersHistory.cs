@@ -68,7 +68,9 @@ public sealed class LayersHistory
         where T : WidgetBase =>
         (direction == Direction.FromTop ? GetAllViews(layer).Reverse() : GetAllViews(layer)).Where(Is<T>).Cast<T>();
 
-    /// <summary>What a walk meets before the first view of type T; nothing if there is none. They may be closed.</summary>
+    /// <summary>
+    /// What a walk meets before the first view of type T; nothing if there is none. They may be closed.
+    /// </summary>
     public IEnumerable<HistoryElement> GetAllViewsBefore<T>(string layer, Direction direction)
         where T : WidgetBase
     {

@@ -4,7 +4,9 @@ using Core.Runtime.Ui.Interfaces;
 
 namespace Core.Runtime.Ui;
 
-/// <summary>Creates views from their templates and closes them. Placing them on screen follows from the history.</summary>
+/// <summary>
+/// Creates views from their templates and closes them. Placing them on screen follows from the history.
+/// </summary>
 public sealed class UiManager(IUiResourcesLoader resourcesLoader, LayersHistory history) : IInitializable
 {
     private const string InnerViewLayer = "not used in widgets";
@@ -69,7 +71,9 @@ public sealed class UiManager(IUiResourcesLoader resourcesLoader, LayersHistory 
         return history.GetView<T>(layer);
     }
 
-    /// <summary>Destroys, at the end of the frame, the objects that were created for a view and its inner views.</summary>
+    /// <summary>
+    /// Destroys, at the end of the frame, the objects that were created for a view and its inner views.
+    /// </summary>
     public void DisposeView(WidgetBase view)
     {
         foreach (var inner in view.InnerViews)

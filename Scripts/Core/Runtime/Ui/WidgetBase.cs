@@ -2,7 +2,9 @@ using Core.Runtime.Ui.Exceptions;
 
 namespace Core.Runtime.Ui;
 
-/// <summary>The base of every screen, dialog and widget. Its inner views are terminated and destroyed with it.</summary>
+/// <summary>
+/// The base of every screen, dialog and widget. Its inner views are terminated and destroyed with it.
+/// </summary>
 public abstract class WidgetBase : Component
 {
     private readonly List<WidgetBase> _innerViews = [];

@@ -66,7 +66,9 @@ public sealed class TaskAggregator(ErrorHandler errorHandler)
             }
         });
 
-    /// <summary>Calls back every few frames, until cancelled. A failure of the call on start reaches the caller.</summary>
+    /// <summary>
+    /// Calls back every few frames, until cancelled. A failure of the call on start reaches the caller.
+    /// </summary>
     public Task LaunchEachFrame(
         Action callback,
         bool fireOnStart,

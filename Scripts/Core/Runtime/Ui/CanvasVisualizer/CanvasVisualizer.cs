@@ -4,7 +4,9 @@ using Core.Runtime.Ui.Interfaces;
 
 namespace Core.Runtime.Ui.CanvasVisualizer;
 
-/// <summary>Puts the view history on screen: it places views on their layers, moves the blocker and hides views.</summary>
+/// <summary>
+/// Puts the view history on screen: it places views on their layers, moves the blocker and hides views.
+/// </summary>
 public sealed class CanvasVisualizer(CanvasLayerCollection layers, LayersHistory layersHistory) : IInitializable
 {
     private const ShowFlags ClosedByBlocker = ShowFlags.BlockBackground | ShowFlags.BackgroundCloseable;

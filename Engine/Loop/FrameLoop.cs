@@ -81,7 +81,7 @@ public static class FrameLoop
         {
             ComponentSteps.FixedStep.Run();
             if (PhysicsWorld.Mode == SimulationMode.FixedStep)
-                PhysicsWorld.Simulate(Clock.FixedStep);
+                PhysicsWorld.Simulate(Clock.FixedStep, _unsteppedTime);
         }
         Clock.Delta = frameDelta;
         if (PhysicsWorld.Mode == SimulationMode.FixedStep)

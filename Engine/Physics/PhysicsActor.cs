@@ -142,12 +142,13 @@ internal sealed class PhysicsActor
         }
         else if (_isMoving)
             (Body.Velocity, Body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        (_isMoving, _wantsToMove) = (_wantsToMove, false);
+        _isMoving = _wantsToMove;
         VelocityBeforeStep = Body.Velocity;
     }
 
     public void AfterStep()
     {
+        _wantsToMove = _wantsToMove && HasLeft(BodyPose, (Transform.Position, Transform.Rotation));
         if (!IsDynamic)
             return;
         _previous = _current;

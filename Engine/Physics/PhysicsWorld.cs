@@ -46,7 +46,13 @@ public static class PhysicsWorld
     }
 
     /// <summary>Advances the simulation and raises the trigger and collision events of the step.</summary>
-    public static void Simulate(float seconds)
+    public static void Simulate(float seconds) => Simulate(seconds, seconds);
+
+    /// <summary>
+    /// The backlog is all the time that is yet to be stepped. Moved colliders take that long to catch up with their
+    /// transforms, so that their speed is even though frames and steps do not keep pace.
+    /// </summary>
+    internal static void Simulate(float seconds, float backlog)
     {
         PhysicsScene.Sync();
         PhysicsScene.Actors.RemoveAll(static actor => actor.IsDisposed);
@@ -55,7 +61,7 @@ public static class PhysicsWorld
         var world = PhysicsScene.World;
         (world.Gravity, world.SubstepCount) = (Gravity, SolverSubsteps);
         foreach (var actor in PhysicsScene.Actors)
-            actor.BeforeStep(seconds);
+            actor.BeforeStep(backlog);
         for (var i = 0; i < StepSplit; i++)
             world.Step(seconds / StepSplit, false);
         foreach (var actor in PhysicsScene.Actors)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using App.Runtime;
 using Desktop;
 
 var game = new Option<string>("--game") { Description = "Start this game instead of the picker.", HelpName = "Id" };
@@ -9,7 +10,7 @@ var dataFolder = new Option<string>("--data-dir")
 };
 var command = new RootCommand("Dervana: twenty-one small games.") { game, dataFolder };
 command.Options.Remove(command.Options.OfType<VersionOption>().Single());
-command.SetAction(given => DesktopApp.Run(given.GetValue(dataFolder), () => { }));
+command.SetAction(given => DesktopApp.Run(given.GetValue(dataFolder), () => AppStartup.Start(given.GetValue(game))));
 
 var parsed = command.Parse(args);
 return parsed.Errors.Count > 0 ? DesktopApp.Fail($"{parsed.Errors[0].Message} Try --help.") : parsed.Invoke();

@@ -54,7 +54,11 @@ public static class Catalogue
         Stage.Load(Scene(name));
     }
 
-    public static SceneTemplate Scene(string name) => (SceneTemplate)Matching<SceneTemplate>(name)[0].Make();
+    public static SceneTemplate Scene(string name) => Make<SceneTemplate>(name);
+
+    /// <summary>Makes an asset at once and holds nothing, for the few that start-up cannot wait for.</summary>
+    public static T Make<T>(string name)
+        where T : Asset => (T)Matching<T>(name)[0].Make();
 
     /// <summary>Forgets every loaded asset, whoever holds it.</summary>
     public static void UnloadAll() => Loaded.Clear();

@@ -1,3 +1,5 @@
+using Engine.Debugging;
+
 namespace Engine.Loop;
 
 /// <summary>The engine's life and the order of a frame. A host starts it, steps it and stops it, all on one thread.</summary>
@@ -26,6 +28,11 @@ public static class FrameLoop
         Catalogue.Reset();
         Quality.Reset();
         Preferences.Reset();
+        AdMediation.Reset();
+        AttributionService.Reset();
+        Notifications.Reset();
+        Haptics.Reset();
+        DebugCommands.Reset();
         (_unsteppedTime, _mainThread, _hostContext) = (0, new MainThread(), SynchronizationContext.Current);
         SynchronizationContext.SetSynchronizationContext(_mainThread);
     }

@@ -45,13 +45,29 @@ public static class TweenShortcuts
         IReadOnlyList<Vector3> waypoints,
         float duration,
         int resolution = 10
+    ) => Path(t.Position, waypoints, duration, resolution, place => t.Position = place).SetTarget(t);
+
+    /// <summary>As <see cref="TweenPath"/>, through points in its parent's space.</summary>
+    public static Tween TweenLocalPath(
+        this Transform t,
+        IReadOnlyList<Vector3> waypoints,
+        float duration,
+        int resolution = 10
+    ) => Path(t.LocalPosition, waypoints, duration, resolution, place => t.LocalPosition = place).SetTarget(t);
+
+    private static Tween Path(
+        Vector3 start,
+        IReadOnlyList<Vector3> waypoints,
+        float duration,
+        int resolution,
+        Action<Vector3> move
     )
     {
-        List<Vector3> points = t.Position == waypoints[0] ? [.. waypoints] : [t.Position, .. waypoints];
+        List<Vector3> points = start == waypoints[0] ? [.. waypoints] : [start, .. waypoints];
         var lengths = new float[(points.Count - 1) * resolution + 1];
         for (var i = 1; i < lengths.Length; i++)
             lengths[i] = lengths[i - 1] + Vector3.Distance(At(i - 1), At(i));
-        return Tweens.Value(0, lengths[^1], duration, distance => t.Position = At(SampleAt(distance))).On(t);
+        return Tweens.Value(0, lengths[^1], duration, distance => move(At(SampleAt(distance))));
 
         Vector3 At(float sample) => CatmullRom.At(points, sample / resolution);
 

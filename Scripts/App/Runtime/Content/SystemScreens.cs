@@ -1,0 +1,43 @@
+using App.Runtime.Ui;
+using Art;
+using Art.Skin;
+
+namespace App.Runtime.Content;
+
+/// <summary>The templates of the game picker and the loading screen.</summary>
+internal static class SystemScreens
+{
+    public static void Picker(UiRect root)
+    {
+        const int Columns = 3;
+        root.Stretch().StarrySky();
+        root.Title(140).At(Anchor.Top, 0, -135);
+        var userId = root.TextField("UserId", fontSize: 38).At(Anchor.Top, 0, -288, 986, 100);
+        var size = new Vector2(486, 112);
+        var generate = root.WidgetButton(
+            "GenerateUserId",
+            Palette.Ocean,
+            Anchor.Top,
+            new(-250, -414),
+            size,
+            fontSize: 38
+        );
+        var useReal = root.WidgetButton("UseRealUserId", Palette.Ocean, Anchor.Top, new(250, -414), size, fontSize: 38);
+
+        var games = root.Child("Games").Stretch(top: 506);
+        games.With(new GridLayout(Columns, new Vector2(322, 184)) { Spacing = 12, Alignment = Anchor.Top });
+        games.With(new GameButtonDresser(Columns));
+        root.With(new ScreenSystemLogin(userId, generate, useReal, games));
+    }
+
+    public static void Loading(UiRect root)
+    {
+        root.Stretch().StarrySky();
+        root.Sunburst(1300).At(Anchor.Center, 0, 100);
+        root.Mascot(520).At(Anchor.Center, 0, 100);
+        root.Title(170).At(Anchor.Top, 0, -360);
+        var throbber = root.WidgetThrobber("Throbber", Anchor.Bottom, new(0, 500));
+        var text = root.Headline("LoadingText", size: 58).At(Anchor.Bottom, 0, 320, 960, 100);
+        root.With(new ScreenSystemLoading(throbber, text));
+    }
+}

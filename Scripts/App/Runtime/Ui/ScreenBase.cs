@@ -1,0 +1,4 @@
+namespace App.Runtime.Ui;
+
+/// <summary>The base of every screen.</summary>
+public abstract class ScreenBase : WidgetGameBase;

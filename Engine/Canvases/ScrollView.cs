@@ -48,7 +48,7 @@ public sealed class ScrollView(UiRect content) : Component, IPointerHandler
     private Vector2 Unclamped => Viewport.Rect.Min - content.LocalPosition.XY() - content.Rect.Min;
 
     public void OnPointerDown(PointerEvent pointer) =>
-        (_grip, _velocity) = (UiRect.ScreenToLocal(pointer.Position) + Offset, Vector2.Zero);
+        (_grip, _velocity) = (UiRect.ScreenToLocal(pointer.PressPosition) + Offset, Vector2.Zero);
 
     public void OnPointerMove(PointerEvent pointer) =>
         Offset = _grip - UiRect.ScreenToLocal(pointer.Position) ?? Offset;

@@ -11,8 +11,8 @@ internal static class ConsoleViews
     {
         root.With(new Canvas { SortOrder = CanvasOrder.DebugConsole });
         var window = root.Child("Window").With(new KeyboardCapture());
-        window.Dimmer(0.3f);
         var panel = window.Picture("Panel", Sprites.Rounded, Palette.Ink).At(Anchor.Top, 0, -520, 1048, 1008).UiRect;
+        panel.Object.Get<Image>().CatchesPointer = true;
         panel
             .Body("Title", "Console", 52, Palette.Sun.Light)
             .At(Anchor.TopLeft, 180, -70, 300, 80)

@@ -18,7 +18,7 @@ internal sealed class GameButtonDresser(int columns) : Component
         var face = button.Face();
         face.Object.Get<Image>().Sprite = Sprites.Button(tone);
 
-        var name = face.Object.FindInChildren<Label>()!.Inset(18, 36, 18, 66);
+        var name = face.Object.FindInChildren<Label>()!.Inset(24, 36, 24, 66);
         (name.FontSize, name.Wraps) = (43, false);
         name.Caption = face.Body("Caption", size: Texts.SmallestSize, color: Palette.Ink.WithAlpha(0.85f))
             .Inset(14, 102, 14, 42);

@@ -1,0 +1,66 @@
+namespace App.Tests;
+
+public sealed class ConsoleTests : ShellTest
+{
+    [Theory]
+    [InlineData("echo \"two words\" -3 1.5 TRUE", true, "two words|-3|1.5|True")]
+    [InlineData("Sum a=1,b=2", true, "3")]
+    [InlineData("Sum a=1,b", false, "will not do for counts")]
+    [InlineData("Find 00000000-0000-0000-0000-000000000007", true, "Done")]
+    [InlineData("Find 7", false, "will not do for id")]
+    [InlineData("Echo a 99999999999 1 true", false, "will not do for count")]
+    [InlineData("Echo a 1 NaN true", false, "will not do for share")]
+    [InlineData("FPSLimit", false, "Usage: FPSLimit <fps: integer>")]
+    [InlineData("Fail", false, "Fail failed: no such level")]
+    [InlineData("Nonsense", false, "no command \"Nonsense\"")]
+    public void A_line_is_parsed_run_and_answered(string line, bool success, string message)
+    {
+        DebugCommands.Register(typeof(Commands));
+        var result = DebugCommands.Execute(line);
+        Assert.Equal(success, result.Success);
+        Assert.Contains(message, result.Message);
+        Assert.Empty(Host.Errors);
+
+        DebugCommands.Unregister(typeof(Commands));
+        Assert.Equal(11, DebugCommands.All.Count);
+    }
+
+    [Fact]
+    public void The_console_runs_and_recalls_commands_and_keeps_its_keys_from_the_game()
+    {
+        var dialog = Ui.CreateDialogSystemThrobber(Options.Popup);
+        Press(Key.Backquote);
+        InputQueue.Type("`");
+        InputQueue.Type("SetScreenSize 0.5");
+        Press(Key.Enter);
+        Assert.Equal((270, 480), Host.RequestedResolution);
+
+        Click("Commands");
+        Assert.Contains("FPSCounter <enable: true|false>", Texts);
+        Press(Key.A);
+        Assert.False(Keyboard.WentDown(Key.A));
+        Press(Key.Up);
+        Assert.Equal("SetScreenSize 0.5", Keyboard.Focus!.Text);
+
+        Press(Key.Escape);
+        Assert.DoesNotContain("Commands", Texts);
+        Assert.False(dialog.IsDestroyed);
+        Press(Key.Escape);
+        Assert.True(dialog.IsDestroyed);
+    }
+
+    private static class Commands
+    {
+        [ConsoleCommand]
+        public static string Echo(string text, int count, float share, bool flag) => $"{text}|{count}|{share}|{flag}";
+
+        [ConsoleCommand]
+        public static int Sum(SortedDictionary<string, int> counts) => counts.Values.Sum();
+
+        [ConsoleCommand]
+        public static void Find(Guid id) { }
+
+        [ConsoleCommand]
+        public static void Fail() => throw new ArgumentException("no such level");
+    }
+}

@@ -87,7 +87,7 @@ public sealed class WidgetTests : ShellTest
     public void Of_two_hotkeys_the_later_smile_shows_for_the_length_of_its_clip()
     {
         var (owner, area) = Workbench();
-        var (first, second) = (area.Child("A").With(new Clip()).Object, area.Child("B").With(new Clip()).Object);
+        var (first, second) = (Smile(), Smile());
         Ui.AddWidgetSmiles(owner, area.Object.Add(new WidgetSmiles(new(first, Key.A), new(second, Key.B))));
         InputQueue.KeyDown(Key.B);
         Press(Key.A);
@@ -95,6 +95,8 @@ public sealed class WidgetTests : ShellTest
         Assert.Equal((false, true), (first.IsActive, second.IsActive));
         Host.StepSeconds(0.2f);
         Assert.False(second.IsActive);
+
+        SceneObject Smile() => area.Child("Smile").With(new Animator().State("Grin", new Clip(0.5f))).Object;
     }
 
     [Fact]
@@ -127,11 +129,6 @@ public sealed class WidgetTests : ShellTest
     private sealed class Owner : WidgetGameBase
     {
         public void Remove(WidgetBase view) => RemoveInnerView(view);
-    }
-
-    private sealed class Clip : Component, IClipPlayer
-    {
-        public float CurrentClipLength => 0.5f;
     }
 
     private sealed class Steering(List<string> heard) : IJoystickInput

@@ -9,7 +9,6 @@ namespace App.Runtime;
 public sealed class SelectedGameManager : IInitializable
 {
     private IGameEntry? _game;
-    private bool _gameIsInitialized;
 
     public string? CurrentGameId { get; private set; }
 
@@ -24,16 +23,14 @@ public sealed class SelectedGameManager : IInitializable
     {
         try
         {
-            using var disposable = _game as IDisposable;
-            if (_gameIsInitialized)
-                Game.Terminate();
+            _game?.Terminate();
         }
         catch (Exception failure)
         {
             // A game that has just failed may fail again here, and the quit or restart has to go on.
             Log.ForContext<SelectedGameManager>().Error(failure, "{GameId} failed to terminate", CurrentGameId);
         }
-        (_game, _gameIsInitialized) = (null, false);
+        _game = null;
     }
 
     public void CreateGameEntry(string id)
@@ -43,15 +40,10 @@ public sealed class SelectedGameManager : IInitializable
         var entryType = game.GameAssembly.GetTypes().First(type => type.GetInterface(nameof(IGameEntry)) != null);
         const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.DoNotWrapExceptions;
         _game = (IGameEntry)Activator.CreateInstance(entryType, Flags, null, [id], null)!;
-        _gameIsInitialized = false;
     }
 
     public BaseLoadManagerTask[] GetLoadTasks(StartSettings startSettings) => Game.GetLoadTasks(startSettings);
 
     /// <summary>Initializes the entry, once its load steps have run.</summary>
-    public void ManualStart()
-    {
-        Game.Initialize();
-        _gameIsInitialized = true;
-    }
+    public void ManualStart() => Game.Initialize();
 }

@@ -25,7 +25,7 @@ public sealed class WidgetSmiles(params SmileHotkey[] smileHotkeys) : WidgetGame
     {
         HideAll();
         smile.SetActive(true);
-        var length = TimeSpan.FromSeconds(smile.Get<IClipPlayer>().CurrentClipLength);
+        var length = TimeSpan.FromSeconds(smile.Get<Animator>().StateLength);
         TaskAggregator.LaunchAfterDelay(() => smile.SetActive(false), length);
     }
 

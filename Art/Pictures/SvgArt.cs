@@ -18,6 +18,15 @@ public static class SvgArt
     /// <summary>The attributes of an ink outline.</summary>
     public static string Ink(float width = 6) => $"stroke='{Palette.Ink}' stroke-width='{width}'";
 
+    /// <summary>White lettering in an ink outline, centred on x and standing on y.</summary>
+    public static string Headline(string text, float x, float y, float size) =>
+        $"""
+            <g font-family='Inter' font-size='{size}' text-anchor='middle'>
+              <text x='{x}' y='{y + size * 0.05f}' fill='{Palette.Ink}' {Ink(size * 0.26f)}>{text}</text>
+              <text x='{x}' y='{y}' fill='#FFF'>{text}</text>
+            </g>
+            """;
+
     /// <summary>Defines a top-to-bottom gradient, to be used as <c>fill='url(#id)'</c>.</summary>
     public static string Gradient(string id, Color top, Color bottom) =>
         $"""

@@ -116,10 +116,10 @@ public static class Sprites
                 )
         );
 
-    /// <summary>An arched banner, 1010 by 260.</summary>
-    public static Sprite Ribbon(Tone tone) =>
+    /// <summary>An arched banner, 1010 by 260, bare or with words that are part of the picture.</summary>
+    public static Sprite Ribbon(Tone tone, string words = "") =>
         Once(
-            tone,
+            (tone, words),
             () =>
                 SvgArt.Sprite(
                     1010,
@@ -131,6 +131,7 @@ public static class Sprites
                       <path d='M105 210 L186 252 V190 Z M905 210 L824 252 V190 Z' fill='{tone.Dark.Darken(0.45f)}'/>
                       <path d='M105 38 Q505 -24 905 38 V210 Q505 152 105 210 Z' fill='url(#face)'/>
                     </g>
+                    {SvgArt.Headline(words, 505, 136, 108)}
                     """
                 )
         );

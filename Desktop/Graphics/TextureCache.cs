@@ -4,7 +4,7 @@ using Texture = Engine.Rendering.Texture;
 namespace Desktop.Graphics;
 
 /// <summary>Keeps the pictures that are being drawn on the graphics device, each sprite as large as it is shown.</summary>
-internal sealed class TextureCache(GL gl)
+public sealed class TextureCache(GL gl)
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
     private const int FramesKept = 600;

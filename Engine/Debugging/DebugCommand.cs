@@ -3,7 +3,11 @@ using System.Reflection;
 namespace Engine.Debugging;
 
 /// <summary>How a line typed into the console ended.</summary>
-public readonly record struct CommandResult(bool Success, string Message);
+/// <param name="IsFault">Whether it failed by an exception other than a <see cref="CommandRefusedException"/>.</param>
+public readonly record struct CommandResult(bool Success, string Message, bool IsFault = false);
+
+/// <summary>Thrown by a command, before it changes anything, when its arguments or the moment will not do.</summary>
+public sealed class CommandRefusedException(string reason) : Exception(reason);
 
 /// <summary>One registered command.</summary>
 public sealed class DebugCommand
@@ -37,7 +41,11 @@ public sealed class DebugCommand
         }
         catch (Exception failure)
         {
-            return new CommandResult(false, $"{Name} failed: {failure.Message}");
+            return new CommandResult(
+                false,
+                $"{Name} failed: {failure.Message}",
+                failure is not CommandRefusedException
+            );
         }
     }
 }

@@ -29,6 +29,9 @@ public sealed partial class Sprite : Texture
     /// <summary>A sprite from an embedded SVG file.</summary>
     public static Sprite Load(string path) => new(TextResources.Load(path)) { Name = Path.GetFileName(path) };
 
+    /// <summary>The same picture as another asset, which can be given a name of its own.</summary>
+    public Sprite Copy() => (Sprite)MemberwiseClone();
+
     /// <summary>Draws the picture into so many pixels. Any thread may call it.</summary>
     public Bitmap Rasterize(int width, int height)
     {

@@ -6,9 +6,9 @@ public sealed class Sun : Component
     public static Sun? Current { get; private set; }
 
     /// <summary>With the default lights, a surface that faces the sun shows just about its own colour.</summary>
-    public Color Color { get; set; } = new(0.38f, 0.35f, 0.27f);
-    public Color SkyLight { get; set; } = new(0.72f, 0.74f, 0.83f);
-    public Color GroundLight { get; set; } = new(0.62f, 0.57f, 0.62f);
+    public Color Color { get; set; } = new(0.36f, 0.33f, 0.26f);
+    public Color SkyLight { get; set; } = new(0.73f, 0.75f, 0.84f);
+    public Color GroundLight { get; set; } = new(0.74f, 0.69f, 0.72f);
 
     /// <summary>Shadows fall within this distance of their centre; the smaller it is, the sharper they are. 0 is none.</summary>
     public float ShadowRadius { get; set; } = 12;

@@ -1,0 +1,15 @@
+namespace GameFrame.State;
+
+/// <summary>Whether the player has been shown how to play.</summary>
+public sealed class TutorialState
+{
+    public bool IsTutorialCompleted { get; set; }
+}
+
+/// <summary>Reads and sets the tutorial flag.</summary>
+public sealed class TutorialController(TutorialState state) : BaseStateController
+{
+    public bool IsTutorialCompleted => state.IsTutorialCompleted;
+
+    public void CompleteTutorial() => state.IsTutorialCompleted = true;
+}

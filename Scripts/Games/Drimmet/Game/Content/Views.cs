@@ -1,0 +1,55 @@
+namespace Games.Drimmet.Game.Content;
+
+/// <summary>The templates of the game's screen, dialogs and widgets.</summary>
+internal static class Views
+{
+    public static ScreenDrimmet Screen(UiRect root)
+    {
+        var colors = root.Row("Colors", spacing: 0).At(Anchor.Bottom, 0, 130, 1060, 200);
+        return new ScreenDrimmet(
+            root.Object.Add(new CanvasGroup()),
+            colors.Object.Add(new WidgetColorsRotator(colors)),
+            root.Headline("Percent", "0%", 150).At(Anchor.Top, -20, -165, 480, 180),
+            root.IconButton("Restart", Icons.Restart).At(Anchor.TopLeft, 120, -150).With(new PopIn()),
+            root.Button("Complete", "Complete", fontSize: 70).At(Anchor.Bottom, 0, 335, 520, 150).With(new PopIn())
+        );
+    }
+
+    public static WidgetColor ColorButton(UiRect root)
+    {
+        var ball = root.Sized(174, 200).Picture("Ball", null).Sized(132, 132);
+        return new WidgetColor(ball.Transform, ball);
+    }
+
+    public static DialogDrimmetSoftTutorial Tutorial(UiRect root) =>
+        new(root.WidgetTutorialHand("Hand", Anchor.Center, new Vector2(0, -60)));
+
+    public static DialogDrimmetWin Win(UiRect root)
+    {
+        var rays = root.Sunburst().Transform;
+        root.Confetti();
+        var figure = root.Child("Figure").At(Anchor.Center, 0, 20, 700, 700);
+        var headline = root.Picture("Headline", null).At(Anchor.Top, 0, -440, 1010, 260);
+        var button = root.WidgetButton(
+            "Continue",
+            Palette.Mint,
+            Anchor.Bottom,
+            new Vector2(0, 380),
+            new Vector2(600, 190)
+        );
+        var show = new TweenAnimation(
+            "Show",
+            TweenData.Scale(rays, 0, 1, 0.5f, 0, EaseWrapper.OutQuad),
+            TweenData.Scale(headline.Transform, 0, 1, 0.4f, 0, EaseWrapper.OutBack),
+            TweenData.Scale(figure, 0, 1, 0.5f, 0.15f, EaseWrapper.OutBack),
+            TweenData.Scale(button.Transform, 0, 1, 0.35f, 0.45f, EaseWrapper.OutBack)
+        );
+        return new DialogDrimmetWin(root.Object.Add(new TolvikAnimator(show)), figure, headline, button);
+    }
+
+    public static void Figure(UiRect root, Sprite picture)
+    {
+        root.Stretch().Picture("Picture", picture).With(new Bob(14)).Transform.LocalEulerAngles = new Vector3(0, 0, 8);
+        root.Object.Add(new WidgetEmpty());
+    }
+}

@@ -1,0 +1,35 @@
+using System.CommandLine;
+using Tools;
+
+var id = new Argument<string?>("Id") { Description = "One game; without it, all.", Arity = ArgumentArity.ZeroOrOne };
+id.AcceptOnlyFromAmong([.. Playthrough.All.Select(playthrough => playthrough.GameId)]);
+var folder = new Option<string>("--out")
+{
+    Description = "Where the pictures go.",
+    DefaultValueFactory = _ => "gallery",
+};
+var seeds = new Option<int>("--seeds") { Description = "Runs for each game.", DefaultValueFactory = _ => 20 };
+var minutes = new Option<float>("--minutes") { Description = "The length of each run.", DefaultValueFactory = _ => 5 };
+
+var gallery = new Command("gallery", "Write the marked moments of the playthroughs as PNG files.") { id, folder };
+gallery.SetAction(given =>
+    EachGame.Run(args, given.GetValue(id), game => Gallery.Write(game, given.GetValue(folder)!))
+);
+
+var bench = new Command("bench", "Measure the playthroughs against the budgets.") { id };
+bench.SetAction(given =>
+    EachGame.Run(args, given.GetValue(id), Benchmark.PrintRow, Benchmark.Header, oneAtATime: true)
+);
+
+var soak = new Command("soak", "Play at random for long, with commands, resizes and restarts.") { id, seeds, minutes };
+soak.SetAction(given =>
+    EachGame.Run(
+        args,
+        given.GetValue(id),
+        game => Soak.Run(game.GameId, given.GetValue(seeds), given.GetValue(minutes))
+    )
+);
+
+return new RootCommand("Dervana's development tools.") { gallery, bench, soak }
+    .Parse(args)
+    .Invoke();

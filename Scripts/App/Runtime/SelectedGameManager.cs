@@ -45,5 +45,9 @@ public sealed class SelectedGameManager : IInitializable
     public BaseLoadManagerTask[] GetLoadTasks(StartSettings startSettings) => Game.GetLoadTasks(startSettings);
 
     /// <summary>Initializes the entry, once its load steps have run.</summary>
-    public void ManualStart() => Game.Initialize();
+    public void ManualStart()
+    {
+        Game.Initialize();
+        Log.ForContext<SelectedGameManager>().Debug("Started the game {GameId}", CurrentGameId);
+    }
 }

@@ -9,7 +9,7 @@ namespace Probe;
 internal static class ProbeScene
 {
     private static int Main(string[] args) =>
-        DesktopApp.Run(args[0], () => Stage.Load(new SceneTemplate("Probe", Build)));
+        DesktopApp.Run(args[1], () => Stage.Load(new SceneTemplate("Probe", Build)));
 
     private static void Build()
     {

@@ -1,0 +1,66 @@
+using AssemblyHelper.Runtime;
+
+namespace Window.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly Desk _desk = new();
+
+    public static TheoryData<string> GameIds => [.. CompanyAssembliesHelper.GetCompanyGames().Select(game => game.Id)];
+
+    public void Dispose() => _desk.Dispose();
+
+    [Fact]
+    public void BodiesFallIntoALitShadowedPictureAndEveryQuickClickCounts()
+    {
+        _desk.Start("Probe", ["scene", _desk.DataFolder]);
+        // The sun is low, so a cube's shadow only reaches its side once it has landed.
+        _desk.WaitUntil(() => _desk.Look()(305, 630) is { R: < 0.1f, G: > 0.5f and < 0.85f }, "a cube has landed");
+        var at = _desk.Look();
+        Assert.True(at(270, 630) is { R: > 0.9f, G: < 0.1f }, "the cube");
+        Assert.True(at(220, 630) is { R: < 0.1f, G: > 0.9f }, "the sunlit floor");
+        Assert.True(at(20, 20) is { R: < 0.5f, B: > 0.9f }, "the sky");
+        Assert.Equal(new Color(0, 0, 1), at(140, 100));
+        Assert.Contains(Enumerable.Range(200, 140), x => at(x, 105) == Color.White);
+
+        _desk.Click(270, 100, times: 20);
+        _desk.WaitUntil(() => _desk.Output.Contains("Clicks 20"), "twenty clicks are counted");
+        Assert.Equal((0, ""), _desk.End("TERM"));
+    }
+
+    [Theory]
+    [MemberData(nameof(GameIds))]
+    public void TheExecutableStartsAGameDrawsItAndQuitsCleanly(string id)
+    {
+        _desk.Start("dervana", ["--game", id, "--data-dir", _desk.DataFolder]);
+        _desk.WaitUntil(() => _desk.Output.Contains("Started the game"), "the game has started");
+        Thread.Sleep(1000);
+        _desk.WaitUntil(() => ColoursShown() > 100, "a frame is drawn");
+
+        Assert.Equal((0, ""), _desk.End("TERM"));
+        Assert.Contains("App Destroyed", _desk.Output);
+        Assert.DoesNotMatch(
+            @"\[(ERR|FTL)\]",
+            File.ReadAllText(Directory.GetFiles(_desk.DataFolder, $"{id}Log_*.log").Single())
+        );
+    }
+
+    [Theory]
+    [InlineData("--nonsense", null, null, "--nonsense")]
+    [InlineData("--data-dir /proc/dervana", null, null, "data folder")]
+    [InlineData(null, "DISPLAY", "", "no display")]
+    [InlineData(null, "MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    public void WhatCannotWorkEndsWithOneClearLine(string? arguments, string? variable, string? value, string expected)
+    {
+        _desk.Start("dervana", arguments?.Split(' ') ?? ["--data-dir", _desk.DataFolder], variable, value);
+        var (exitCode, errors) = _desk.End();
+        Assert.Equal(1, exitCode);
+        Assert.Contains(expected, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    private int ColoursShown()
+    {
+        var at = _desk.Look();
+        return Enumerable.Range(0, 54 * 96).Select(i => at(i % 54 * 10, i / 54 * 10)).Distinct().Count();
+    }
+}

@@ -13,6 +13,9 @@ public static class Palette
     /// <summary>The six leading tones, in the order above.</summary>
     public static readonly IReadOnlyList<Tone> Tones = [Coral, Sun, Mint, Ocean, Grape, Berry];
 
+    /// <summary>The names of the six leading tones, for assets that come in each of them.</summary>
+    public static readonly IReadOnlyList<string> ToneNames = ["Coral", "Sun", "Mint", "Ocean", "Grape", "Berry"];
+
     public static readonly Tone Orange = Parse("#FFB866", "#FF9433", "#D1661A");
     public static readonly Tone Wood = Parse("#FAD39A", "#E5A55D", "#B8723A");
     public static readonly Tone Earth = Parse("#B07D52", "#8A5A3B", "#5E3B2C");

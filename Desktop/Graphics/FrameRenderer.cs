@@ -9,6 +9,7 @@ public sealed class FrameRenderer
 
     private readonly GL _gl;
     private readonly TextureCache _textures;
+    private readonly KernelRunner _kernels;
     private readonly ScenePainter _scene;
     private readonly CanvasPainter _canvases;
     private RenderTarget? _smooth;
@@ -18,6 +19,7 @@ public sealed class FrameRenderer
     {
         _gl = gl;
         _textures = new TextureCache(gl);
+        _kernels = new KernelRunner(gl, _textures);
         _scene = new ScenePainter(gl, _textures);
         _canvases = new CanvasPainter(gl, _textures);
         Info = new GraphicsInfo(
@@ -42,6 +44,7 @@ public sealed class FrameRenderer
             _smooth = new RenderTarget(_gl, PlayArea.Width, PlayArea.Height, Samples);
             _picture = new RenderTarget(_gl, PlayArea.Width, PlayArea.Height, samples: 0);
         }
+        RunCommands(list);
         _scene.DrawShadowMap(list);
         _smooth!.Bind();
         _scene.Draw(list);
@@ -56,6 +59,18 @@ public sealed class FrameRenderer
             Matrix4x4.CreateOrthographicOffCenter(0, PlayArea.Width, 0, PlayArea.Height, -1e5f, 1e5f)
         );
         _textures.EndFrame();
+    }
+
+    /// <summary>Runs a frame's kernels without drawing it, for a caller that skips frames but wants simulations to go on.</summary>
+    public void RunCommands(DrawList list) => _kernels.Run(list.Commands);
+
+    /// <summary>A render texture's cells, in rows from the top.</summary>
+    public Vector4[] Read(RenderTexture texture)
+    {
+        var size = _textures.Bind(texture).Size;
+        var cells = new Vector4[(int)(size.X * size.Y)];
+        _gl.GetTexImage<Vector4>(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.Float, cells.AsSpan());
+        return cells;
     }
 
     /// <summary>Waits until the last frame is really drawn.</summary>

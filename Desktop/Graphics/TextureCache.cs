@@ -14,6 +14,15 @@ public sealed class TextureCache(GL gl)
     private const float Tolerance = 1.15f;
     private const float Headroom = 1.3f;
 
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "SwiftShader",
+        "Software",
+        "Basic Render",
+    ];
+
     private readonly Dictionary<Texture, Entry> _entries = [];
     private int _frame;
 
@@ -34,13 +43,24 @@ public sealed class TextureCache(GL gl)
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
     }
 
+    /// <summary>Binds a render texture to the active unit, making it, all zero, the first time.</summary>
+    public (uint Handle, Vector2 Size) Bind(RenderTexture texture)
+    {
+        var entry = BindEntry(texture);
+        if (entry.Size == Vector2.Zero)
+            Allocate(entry, texture);
+        return (entry.Handle, entry.Size);
+    }
+
     /// <summary>Binds a texture to the active unit. Without a resolution, a sprite has the size of its view box.</summary>
     public void Bind(Texture texture, Vector2? resolution, bool repeats)
     {
-        if (!_entries.TryGetValue(texture, out var entry))
-            _entries[texture] = entry = new Entry(gl.GenTexture());
-        gl.BindTexture(Target, entry.Handle);
-        entry.LastUsed = _frame;
+        if (texture is RenderTexture field)
+        {
+            Bind(field);
+            return;
+        }
+        var entry = BindEntry(texture);
         if (texture is Sprite sprite)
             Refresh(entry, sprite, Vector2.Min(resolution ?? sprite.Size, new Vector2(LargestSide)));
         else if (texture is Bitmap bitmap && entry.Size == Vector2.Zero)
@@ -60,6 +80,42 @@ public sealed class TextureCache(GL gl)
             gl.DeleteTexture(entry.Handle);
             _entries.Remove(texture);
         }
+    }
+
+    private Entry BindEntry(Texture texture)
+    {
+        if (!_entries.TryGetValue(texture, out var entry))
+            _entries[texture] = entry = new Entry(gl.GenTexture());
+        gl.BindTexture(Target, entry.Handle);
+        entry.LastUsed = _frame;
+        return entry;
+    }
+
+    private void Allocate(Entry entry, RenderTexture texture)
+    {
+        var renderer = gl.GetStringS(StringName.Renderer);
+        var longest = SoftwareRenderers.Any(renderer.Contains) ? texture.SoftwareSide : int.MaxValue;
+        var (width, height) = (Math.Min(texture.Width, longest), Math.Min(texture.Height, longest));
+        var format = texture.Components switch
+        {
+            1 => InternalFormat.R16f,
+            2 => InternalFormat.RG16f,
+            _ => InternalFormat.Rgba16f,
+        };
+        entry.Size = new Vector2(width, height);
+        gl.TexImage2D<byte>(
+            Target,
+            0,
+            format,
+            (uint)width,
+            (uint)height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            new byte[width * height * 4]
+        );
+        SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.Repeat);
     }
 
     private void Refresh(Entry entry, Sprite sprite, Vector2 wanted)

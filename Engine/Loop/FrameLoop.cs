@@ -27,6 +27,7 @@ public static class FrameLoop
         AudioOutput.Reset();
         Catalogue.Reset();
         Quality.Reset();
+        CommandBuffer.Reset();
         Preferences.Reset();
         AdMediation.Reset();
         AttributionService.Reset();

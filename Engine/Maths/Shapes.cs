@@ -28,6 +28,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 Center => (Min + Max) / 2;
     public Vector3 Extents => Size / 2;
 
+    public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
+
     public Bounds Union(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The smallest such box around this one once it is transformed.</summary>

@@ -30,6 +30,8 @@ internal sealed class ParticleSwarm(ParticleSettings settings, bool isFlat)
 
     public void Stop() => (_timeLeft, _unborn) = (0, 0);
 
+    public void Emit(Vector3 origin, Quaternion rotation) => _particles.Add(NewParticle(origin, rotation));
+
     public void Clear() => _particles.Clear();
 
     public void Advance(float seconds, Vector3 origin, Quaternion rotation)
@@ -37,7 +39,7 @@ internal sealed class ParticleSwarm(ParticleSettings settings, bool isFlat)
         _unborn += settings.Rate * Math.Clamp(_timeLeft, 0, seconds);
         _timeLeft -= seconds;
         for (; _unborn >= 1; _unborn--)
-            _particles.Add(NewParticle(origin, rotation));
+            Emit(origin, rotation);
 
         var slowing = MathF.Exp(-settings.Drag * seconds);
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))

@@ -32,6 +32,9 @@ public sealed class ParticleSystem(ParticleSettings settings, Material material,
     /// <summary>Stops emitting, here and below; the particles there are live on.</summary>
     public void Stop() => Object.FindAllInChildren<ParticleSystem>().ForEach(each => each._swarm.Stop());
 
+    /// <summary>Lets one particle be born at a world position.</summary>
+    public void EmitAt(Vector3 position) => _swarm.Emit(position, Transform.Rotation);
+
     protected internal override void OnLateFrame() =>
         _swarm.Advance(Clock.Delta, Transform.Position, Transform.Rotation);
 

@@ -12,6 +12,7 @@ public sealed class DrawList
     public Matrix4x4 ViewProjection { get; private set; }
     public Matrix4x4 ShadowViewProjection { get; private set; }
 
+    public CommandBuffer Commands { get; } = new();
     public DrawPass Shadows { get; } = new();
 
     /// <summary>Sorted by mesh, so that runs of the same one are drawn as instances.</summary>
@@ -49,6 +50,7 @@ public sealed class DrawList
 
     internal void Build()
     {
+        Commands.Record();
         ReadOnlySpan<DrawPass> passes = [Shadows, Opaque, SeeThrough];
         foreach (var pass in passes)
             pass.Clear();

@@ -28,6 +28,21 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((0, ""), _desk.End("TERM"));
     }
 
+    [Fact]
+    public void TheFluidIsProjectedAndStirringMovesItsColours()
+    {
+        _desk.Start("Probe", ["fluid"]);
+        Assert.Equal((0, ""), _desk.End());
+        var read = _desk
+            .Output.Trim()
+            .Split('\n')
+            .Select(line => line.Split(' '))
+            .ToDictionary(line => line[0], line => float.Parse(line[1]));
+        Assert.InRange(read["divergence-projected"], 1e-3f, read["divergence-pushed"] * 0.6f);
+        Assert.InRange(read["red-at-rest"], 0, 1e-3f);
+        Assert.InRange(read["red-stirred"], 0.01f, 0.5f);
+    }
+
     [Theory]
     [MemberData(nameof(GameIds))]
     public void TheExecutableStartsAGameDrawsItAndQuitsCleanly(string id)

@@ -1,5 +1,3 @@
-using Desktop;
-
 namespace Probe;
 
 /// <summary>
@@ -8,10 +6,7 @@ namespace Probe;
 /// </summary>
 internal static class ProbeScene
 {
-    private static int Main(string[] args) =>
-        DesktopApp.Run(args[1], () => Stage.Load(new SceneTemplate("Probe", Build)));
-
-    private static void Build()
+    public static void Build()
     {
         var camera = new SceneObject("Camera").Add(new Camera { OrthographicSize = 9.6f });
         (camera.Transform.Position, camera.Transform.EulerAngles) = (new Vector3(0, 15, 0), new Vector3(90, 0, 0));

@@ -3,8 +3,6 @@ namespace Games.Drimmet.Game.Content;
 /// <summary>Everything the game shows and plays.</summary>
 public sealed class DrimmetContent() : GameContent(ResourceMap.Drimmet)
 {
-    private static readonly string[] ColorNames = ["Coral", "Sun", "Mint", "Ocean", "Grape", "Berry"];
-
     protected override AssetLabel ViewsLabel => AssetLabel.UiPrefabs;
 
     protected override void Describe()
@@ -17,7 +15,7 @@ public sealed class DrimmetContent() : GameContent(ResourceMap.Drimmet)
             Prefab($"Form{mould.Name}", mould.Build);
             Prefab($"Form{mould.Name}Ref", mould.BuildReference);
         }
-        foreach (var (name, tone) in ColorNames.Zip(Palette.Tones))
+        foreach (var (name, tone) in Palette.ToneNames.Zip(Palette.Tones))
         {
             Sprite($"Color{name}", () => Sprites.Knob(tone));
             Material($"Ref{name}", () => Materials.Unlit.Tinted(tone));

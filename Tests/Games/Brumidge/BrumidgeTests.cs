@@ -1,0 +1,93 @@
+using Games.Brumidge.Definitions;
+using Games.Brumidge.Game.Logic;
+using Games.Brumidge.Game.SceneProvider;
+using Games.Brumidge.Game.Ui;
+
+namespace Games.Tests.Brumidge;
+
+public sealed class BrumidgeTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    public BrumidgeTests() => _player.Open("Brumidge");
+
+    private IngredientsLogic Ingredients => _player.Game<IngredientsLogic>();
+    private MeshHolderLogic Drink => _player.Game<MeshHolderLogic>();
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void TheSelectorStaysUntilADrinkIsChosen()
+    {
+        _player.Click(_player.ScreenShare(0.5f, 0.02f));
+        _player.PressKey(Key.Escape);
+        _player.The<DialogBrumidgeSelector>();
+    }
+
+    [Fact]
+    public void ThreeRingsAreABottomTwoWallsAndOneTop()
+    {
+        var glass = _player.Game<DefinitionsHolder>().Game.BrumidgeMesh;
+        _player.Game<BrumidgeMixLogic>().BuildNextCircles(Color.White, 2.5f * glass.FillPerCircle);
+        _player.Step();
+        var mesh = _player.Game<BrumidgeSceneProvider>().MeshRendererBrumidge.Mesh;
+        Assert.Equal((3 * (glass.Points + 1), 6 * glass.Points), (mesh.Vertices.Length, mesh.TriangleCount));
+        Near.Equal(-Vector3.Up, mesh.Vertices[glass.Points].Normal);
+        Near.Equal(Vector3.Up, mesh.Vertices[^1].Normal);
+    }
+
+    [Fact]
+    public void TheTableOfRadiiIsThatOfTheGlassInTheScene()
+    {
+        var glass = _player.Game<DefinitionsHolder>().Game.BrumidgeMesh;
+        var stored = glass.Radiuses;
+        glass.CalculateRadiuses();
+        Assert.Equal(stored, glass.Radiuses, (a, b) => MathF.Abs(a - b) < 0.03f);
+    }
+
+    [Fact]
+    public void AStepIsEightyEightPassesAndAFrameOfNoLengthHasNone()
+    {
+        Assert.Equal(84 + 4, Passes());
+        Clock.Scale = 0;
+        Assert.Equal(0, Passes());
+
+        int Passes()
+        {
+            _player.Step();
+            return FrameLoop
+                .DrawList.Commands.Commands.ToArray()
+                .Count(command => command.Kind == CommandKind.Dispatch);
+        }
+    }
+
+    [Fact]
+    public void SwitchingCardsStopsThePour()
+    {
+        _player.Click("1");
+        Ingredients.SwitchIngredient(0);
+        Ingredients.Open();
+        _player.Wait(2);
+        Ingredients.SwitchIngredient(1);
+        var poured = Drink.Vertices.Count;
+        _player.Wait(2);
+        Assert.True(poured > 0 && poured == Drink.Vertices.Count);
+    }
+
+    [Fact]
+    public void TheDrinkIsNotDoneUntilEverySpiralHasLanded()
+    {
+        _player.Click("1");
+        _player.Game<BrumidgeMixLogic>().BuildNextCircles(Color.White, 10);
+        _player.Step(2);
+        foreach (var card in (int[])[0, 1, 1, 2])
+        {
+            Ingredients.SwitchIngredient(card);
+            Ingredients.Open();
+            _player.Wait(1);
+        }
+        _player.WaitUntil(_player.Sees<DialogBrumidgeWin>, "the drink is cheered");
+        var cream = _player.Game<BrumidgeSceneProvider>().CreamSpline;
+        Assert.All(Enumerable.Range(1, 40), point => Near.Equal(cream[point], cream[point + 40]));
+    }
+}

@@ -1,0 +1,58 @@
+using Games.Hoxley.Definitions;
+using Games.Hoxley.Game.Logic;
+using Games.Hoxley.Game.SceneProvider;
+
+namespace Games.Tests.Hoxley;
+
+public sealed class HoxleyTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    public HoxleyTests() => _player.Open("Hoxley");
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void EquipmentThatComesBackStandsInItsFirstPlace()
+    {
+        var waves = _player.Game<DefinitionsHolder>().Conveyor.Waves;
+        (waves[1], waves[2]) = (waves[2], waves[1]);
+        var bucket = _player.Game<HoxleySceneProvider>().BehaviourPaintBucket.Object;
+        _player.WaitUntil(() => !bucket.IsActive, "the bucket has gone");
+        _player.WaitUntil(() => bucket.IsActive, "the bucket is back");
+        _player.Wait(1.1f);
+        Near.Equal(Vector3.Zero, bucket.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(0.05f, true)]
+    [InlineData(0.06f, false)]
+    public void ANearContactPaintsAndNoVertexIsOutOfItsReach(float distance, bool paints)
+    {
+        var bear = _player.Game<SceneBuildLogic>().Objects[0];
+        var mesh = bear.GetMesh();
+        var painter = _player.Game<PipePaintLogic>();
+        painter.Activate();
+        // One contact in the middle of each triangle, with a drop whose colour is still all zero.
+        var middles = mesh
+            .Indices.Chunk(3)
+            .Select(corners => corners.Aggregate(Vector3.Zero, (sum, i) => sum + mesh.Vertices[i].Position / 3));
+        painter.HandleCollision([
+            .. middles.Select(point => new ParticleContact(
+                0,
+                bear.Object.FindInChildren<Collider>()!,
+                bear.GetWorldPoint(point),
+                distance
+            )),
+        ]);
+        Assert.All(mesh.Vertices, vertex => Assert.Equal(paints ? Color.Clear : Color.White, vertex.Color));
+    }
+
+    [Fact]
+    public void AReportMayReachAnyNumberOfVerticesAndEachKeepsOneColour()
+    {
+        var map = new VertexColorMap(20_000);
+        Parallel.For(0, 60_000, i => map.TryAdd(i % 20_000, Color.White));
+        Assert.Equal(Enumerable.Range(0, 20_000), map.Entries.ToArray().Select(entry => entry.Vertex).Order());
+    }
+}

@@ -1,0 +1,59 @@
+using Games.Ombrith.Game.SceneProvider;
+
+namespace Playthroughs.Ombrith;
+
+/// <summary>Misses once, feeds her every sausage by pulling it to her mouth, and lays them back on the plate.</summary>
+public sealed class OmbrithPlaythrough : Playthrough
+{
+    private OmbrithSceneProvider Scene => Player.Game<OmbrithSceneProvider>();
+    private int SausagesLeft => Stage.FindAll<SoftBody>().Count(body => body.Enabled);
+    private Vector2 Mouth => Player.ScreenPoint(Scene.TransformMouth);
+
+    protected override void Play()
+    {
+        Player.AcceptPrivacyPolicy();
+        Player.Wait(2);
+        Pull(Player.ScreenShare(0.9f, 0.4f));
+        Player.Release();
+        Player.Wait(3);
+        Player.Picture("miss");
+        Assert.Equal(3, SausagesLeft);
+
+        for (var throws = 0; SausagesLeft > 0; throws++)
+        {
+            Assert.True(throws < 8, "Pulling to the mouth should feed her within a few tries");
+            Pull(Mouth);
+            if (throws == 0)
+                Player.Picture("pull");
+            Player.Release();
+            foreach (
+                var (name, seconds) in (ReadOnlySpan<(string, float)>)[("play", 0.25f), ("chew", 0.7f), ("yum", 1.7f)]
+            )
+            {
+                Player.Wait(seconds);
+                if (throws == 0)
+                    Player.Picture(name);
+            }
+            Player.Wait(1);
+        }
+
+        Player.Click("Restart");
+        Player.Wait(1);
+        Assert.Equal(3, SausagesLeft);
+        Assert.Equal(["ClickRestart", "ConfirmPrivacyPolicy", "SausageThrown"], Player.Analytics.Distinct().Order());
+        Player.Reopen();
+        Assert.Equal("GameLaunched", Player.Analytics[^1]);
+    }
+
+    /// <summary>Presses on the middle of a sausage that is left, and drags to a point.</summary>
+    private void Pull(Vector2 to)
+    {
+        var sausage = Scene
+            .ParticleSolver.Particles.ToArray()
+            .Where(particle => particle.Actor != null)
+            .Chunk(9)
+            .First();
+        Player.Press(Player.ScreenPoint(sausage[4].Position));
+        Player.MoveTo(to, 0.5f);
+    }
+}

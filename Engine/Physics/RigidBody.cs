@@ -131,6 +131,30 @@ public sealed class RigidBody : Component
     public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force) =>
         Simulated()?.ApplyImpulse(ToImpulse(force, mode), position);
 
+    /// <summary>
+    /// Pushes the body away from a blast at <paramref name="centre"/>, at full strength there and fading to nothing at
+    /// <paramref name="radius"/>. An upward modifier lowers the blast's centre for the direction, which lifts the body.
+    /// </summary>
+    public void AddExplosionForce(
+        float force,
+        Vector3 centre,
+        float radius,
+        float upwardsModifier = 0,
+        ForceMode mode = ForceMode.Force
+    )
+    {
+        var at = WorldCenterOfMass;
+        var away = at - centre;
+        var distance = away.Length();
+        if (distance > radius)
+            return;
+        var from = centre - new Vector3(0, upwardsModifier, 0);
+        var direction = Vector3.Normalize(at - from);
+        if (!float.IsFinite(direction.X))
+            direction = Vector3.UnitY;
+        AddForce(direction * (force * (radius > 0 ? 1 - distance / radius : 1)), mode);
+    }
+
     protected override void OnEnable()
     {
         Actor = new PhysicsActor(Transform, this);

@@ -87,6 +87,19 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void ABlastPushesAwayAndFadesWithDistance()
+    {
+        var (near, far, beyond) = (Ball(new(1, 0, 0)), Ball(new(0, 0, -3)), Ball(new(6, 0, 0)));
+        foreach (var ball in new[] { near, far, beyond })
+            (ball.UsesGravity, ball.Mass) = (false, 1);
+        foreach (var ball in new[] { near, far, beyond })
+            ball.AddExplosionForce(40, Vector3.Zero, 4, mode: ForceMode.Impulse);
+        Near.Equal(Vector3.Right * 30, near.Velocity);
+        Near.Equal(-Vector3.Forward * 10, far.Velocity);
+        Assert.Equal(Vector3.Zero, beyond.Velocity);
+    }
+
+    [Fact]
     public void IgnoredLayersAndPairsPassThrough()
     {
         var floor = Floor();

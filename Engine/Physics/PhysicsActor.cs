@@ -84,7 +84,9 @@ internal sealed class PhysicsActor
         var motion = IsDynamic ? MotionType.Dynamic : MotionType.Static;
         if (IsDynamic != (Body.MotionType == MotionType.Dynamic))
         {
-            (Body.Velocity, Body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+            // The library refuses to set a static body's velocity, which is nothing anyway.
+            if (Body.MotionType != MotionType.Static)
+                (Body.Velocity, Body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
             Body.MotionType = motion;
             (_isNew, _isMoving, _wantsToMove) = (true, false, false);
             PhysicsScene.Queue(this);

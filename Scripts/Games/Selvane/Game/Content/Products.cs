@@ -101,12 +101,7 @@ internal static class Products
                 at
             ),
             Emblem.Star => product.Extrude(Outlines.Star(size), 0.02f, color, at),
-            Emblem.Heart => product.Extrude(
-                Outlines.Heart(size * 1.6f),
-                0.02f,
-                color,
-                at - new Vector3(0, size * 0.7f, 0)
-            ),
+            Emblem.Heart => product.Extrude(Outlines.Heart(size * 1.6f), 0.02f, color, at),
             Emblem.Bolt => product.Extrude(
                 Outlines.Of(0.2f, 1, -0.55f, -0.1f, 0, -0.1f, -0.25f, -1, 0.55f, 0.2f, 0, 0.2f).Scaled(size, size),
                 0.02f,

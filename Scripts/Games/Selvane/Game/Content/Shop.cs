@@ -9,9 +9,12 @@ internal static class Shop
     public const int LevelCount = 8;
 
     private const float CornerSpacing = 40;
-    private const float TableHeight = 1.05f;
+    private const float TableHeight = 0.7f;
     private const float TableRing = 1.35f;
     private const float WallZ = 1.6f;
+
+    // Low and well forward, so that the products on it hide little of the lowest shelf.
+    private const float TableZ = -3.1f;
     private static readonly float[] BoardHeights = [0.75f, 2.6f, 4.45f];
     private static readonly Vector3 BoardSize = new(4.6f, 0.12f, 1);
 
@@ -36,9 +39,9 @@ internal static class Shop
         corner.Model("Floor", Floor, at: new(0, 0, -3)).WithoutShadow();
         corner.Model("Walls", Walls(tone)).WithoutShadow();
         corner.Model("Gondola", Gondola, Materials.Glossy, new(0, 0, WallZ));
-        corner.Model("Table", RoundTable, at: new(0, 0, -2.4f));
-        corner.Model("Plant", Plant, at: new(-3.3f, 0, -1.2f), scale: 1.3f);
-        corner.Model("Plant", Plant, at: new(3.3f, 0, -1.2f), scale: 1.3f);
+        corner.Model("Table", RoundTable, at: new(0, 0, TableZ));
+        corner.Model("Plant", Plant, at: new(-2.75f, 0, -0.7f), scale: 1.3f);
+        corner.Model("Plant", Plant, at: new(2.75f, 0, -0.7f), scale: 1.3f);
 
         // Turned round, so that the shelves' main row, and every product on them, faces the camera.
         ShelfBehaviour[] shelfs =
@@ -50,10 +53,10 @@ internal static class Shop
                             .Child($"Board{i}", new(0, height + BoardSize.Y / 2, WallZ), new(0, 180, 0))
                             .Object.Add(new SquareShelfBehaviour(BoardSize.X - 0.4f, BoardSize.Z - 0.1f))
             ),
-            corner.Child("RoundTable", new(0, TableHeight, -2.4f)).Object.Add(new CircleShelfBehaviour(TableRing)),
+            corner.Child("RoundTable", new(0, TableHeight, TableZ)).Object.Add(new CircleShelfBehaviour(TableRing)),
         ];
-        var view = corner.Child("View", new(0, 6.4f, -11.5f));
-        view.LookAt(corner.TransformPoint(new Vector3(0, 2.15f, 0)));
+        var view = corner.Child("View", new(0, 7.4f, -14.2f));
+        view.LookAt(corner.TransformPoint(new Vector3(0, 2.2f, -0.4f)));
         // The first level's view leads; each later one is given a higher priority when its level comes.
         var virtualCamera = view.Object.Add(new VirtualCamera { FieldOfView = 40, Priority = level == 0 ? 10 : 0 });
         return corner.Object.Add(new LevelBehaviour(virtualCamera, shelfs));

@@ -25,6 +25,20 @@ public sealed class TrambelPlaythrough : Playthrough
         Player.Release();
         Assert.InRange(Vector2.Distance(duck.Position.XZ(), target.XZ()), 0, 1.2f);
 
+        // Another is led round in a circle, and follows.
+        var led = Ducks()[2].Transform;
+        Player.Press(Player.ScreenPoint(led.Position + Vector3.Up * 0.5f));
+        for (var turn = 0f; turn <= 1; turn += 0.05f)
+        {
+            var angle = turn * MathF.Tau;
+            Player.MoveTo(
+                Player.ScreenPoint(new Vector3(1.3f * MathF.Cos(angle), 0.45f, 1.3f * MathF.Sin(angle))),
+                0.2f
+            );
+        }
+        Player.Release();
+        Assert.InRange(led.Position.XZ().Length(), 0.5f, 2.2f);
+
         // Flung hard at the far corner, a duck bounces back and stays in.
         var flung = Ducks()[1].Transform;
         Player.Press(Player.ScreenPoint(flung.Position + Vector3.Up * 0.5f));

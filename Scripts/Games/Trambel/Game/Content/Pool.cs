@@ -55,6 +55,7 @@ internal static class Pool
         root.Model("Water", new MeshBuilder().Slab(Inside(0), 0.02f, Color.White, new(0, -0.01f, 0)).Build(), Water)
             .WithoutShadow();
         root.Model("Things", Things(), Materials.Glossy);
+        root.Model("Shine", Shine(), Materials.Overlay).WithoutShadow();
 
         Solid(root, new(HalfWidth * 2 + 2, 1, HalfLength * 2 + 2), new(0, -FloorDepth - 0.5f, 0));
         foreach (var side in (int[])[-1, 1])
@@ -107,6 +108,24 @@ internal static class Pool
             .Tube(Ring(1.02f, 0.38f), 0.3f, Palette.Coral.Main, TubeEnds.Joined, 10)
             .Slab(Inside(0.1f), 0.1f, Palette.Water.Light, new(0, -FloorDepth, 0))
             .Build();
+    }
+
+    /// <summary>Pale glints of the sky on the water.</summary>
+    private static Mesh Shine()
+    {
+        var shine = new MeshBuilder();
+        foreach (
+            var (x, z, length) in (ReadOnlySpan<(float, float, float)>)
+                [(-1.8f, 3.4f, 1.2f), (1.2f, 2.2f, 0.8f), (-0.4f, -1.4f, 1), (2, -3.2f, 0.7f), (-2.1f, -3.6f, 0.6f)]
+        )
+            shine.Ellipsoid(
+                new(length / 2, 0.01f, 0.07f),
+                Color.White.WithAlpha(0.45f),
+                new(x, 0.01f, z),
+                new(0, 15, 0),
+                1
+            );
+        return shine.Build();
     }
 
     private static Mesh Lawn()

@@ -43,7 +43,8 @@ public sealed class ItemSpawnerLogic : BaseLogic
         foreach (var (item, follower) in _items)
             if (follower.Percent >= EndOfPath)
                 _arrived.Add(item);
-        _arrived.ForEach(Destroy);
+        foreach (var item in _arrived)
+            Destroy(item);
         _arrived.Clear();
     }
 

@@ -20,7 +20,7 @@ internal static class Views
     /// <summary>A hand pressing on the middle of the kitchen, where holding tips the pack.</summary>
     public static DialogTavelindSoftTutorial Tutorial(UiRect root, Sprite hand)
     {
-        var image = root.Picture("Hand", hand).At(Anchor.Center, 120, 40, 300, 300);
+        var image = root.Picture("Hand", hand).At(Anchor.Center, 160, -260, 300, 300);
         image.With(new Pulse(0.08f, 0.9f));
         return new DialogTavelindSoftTutorial(image);
     }

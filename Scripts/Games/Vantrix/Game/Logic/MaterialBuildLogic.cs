@@ -17,6 +17,16 @@ public sealed class MaterialBuildLogic : BaseLogic
     public static Tween BuildTweenAlphaToZero(Material material)
     {
         var color = material.GetColor(BaseColor);
-        return Tweens.Value(color.A, 0, 1, alpha => material.SetColor(BaseColor, color.WithAlpha(alpha)));
+        return Tweens.Value(
+            color.A,
+            0,
+            1,
+            alpha =>
+            {
+                // A box is drawn solid, which keeps its own walls in order; only a fading one needs blending.
+                material.Blend = Blend.SeeThrough;
+                material.SetColor(BaseColor, color.WithAlpha(alpha));
+            }
+        );
     }
 }

@@ -55,6 +55,10 @@ internal static class Park
             .Add(Props.Pine(), new(-9, Lawn, 20), scale: 2.4f)
             .Add(Props.Bush(), new(5, Lawn, 4), scale: 1.6f)
             .Add(Props.Bush(Palette.Mint), new(-5.5f, Lawn, 3), scale: 1.4f)
+            .Add(Props.Tiles(new(4, 3), 0.75f, Palette.Sun, Color.White), new(2.4f, Lawn + 0.02f, 10.5f), new(0, 15, 0))
+            .Sphere(0.9f, Palette.Coral, new(-1.9f, Lawn + 0.9f, 10), 2)
+            .Stripes(4, [Palette.Coral, Color.White, Palette.Ocean, Color.White], Vector3.Right)
+            .Add(Props.Bush(Palette.Grass), new(0.6f, Lawn, 12.5f), scale: 2)
             .Repeat(
                 10,
                 (flowers, i) =>

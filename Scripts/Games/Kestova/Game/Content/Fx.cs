@@ -80,7 +80,7 @@ internal static class Fx
         var label = canvas.Headline("Text", "", 110, Palette.Sun.Light);
         var rise = new TweenAnimation(
             "Rise",
-            TweenData.Scale(canvas, 0, 1, 0.25f, 0, EaseWrapper.OutBack),
+            TweenData.Scale(label.UiRect, 0.2f, 1, 0.25f, 0, EaseWrapper.OutBack),
             TweenData.Move(canvas, new Vector2(0, 2.2f), new Vector3(0, 3.6f, 0), 1.1f, 0, EaseWrapper.OutQuad),
             TweenData.Fade(label, 1, 0, 0.4f, 0.7f)
         );

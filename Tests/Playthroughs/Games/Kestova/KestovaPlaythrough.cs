@@ -1,3 +1,4 @@
+using Games.Kestova.Game.Behaviours;
 using Games.Kestova.Game.Logic;
 using Games.Kestova.Game.SceneProvider;
 
@@ -38,6 +39,14 @@ public sealed class KestovaPlaythrough : Playthrough
         Player.Click("Load");
         Player.Wait(0.3f);
         Player.Picture("loaded");
+        Player.WaitUntil(
+            () => Stage.FindAll<RocketBehaviour>().Any(rocket => rocket.Transform.Position.Y > 3),
+            "a rocket is in the air"
+        );
+        Player.Picture("launch");
+        Player.WaitUntil(() => Stage.ActiveObjects().Any(thing => thing.Name == "ExplosionFx"), "a rocket has struck");
+        Player.Wait(0.08f);
+        Player.Picture("blast");
         Player.WaitUntil(() => Currency.Amount > 0, "a kill has paid", seconds: 30);
         var paid = Currency.Amount;
         Assert.Contains(paid, (int[])[25, 45]);

@@ -23,28 +23,41 @@ internal static class Fx
 
     private static readonly ParticleSettings Flames = new()
     {
-        Burst = 26,
+        Burst = 30,
         Duration = 0,
         PlaysOnEnable = true,
-        Speed = (3, 7),
-        Lifetime = (0.35f, 0.6f),
-        Size = (0.5f, 0.9f),
+        Speed = (2, 5),
+        Lifetime = (0.3f, 0.55f),
+        Size = (1.2f, 1.9f),
         EndScale = 0.2f,
-        Drag = 5,
+        Drag = 4,
         FadeOut = 0.4f,
         Colors = [Palette.Sun.Light, Palette.Sun, Palette.Orange, Palette.Coral.Light],
     };
 
+    private static readonly ParticleSettings Sparks = new()
+    {
+        Burst = 18,
+        Duration = 0,
+        PlaysOnEnable = true,
+        Spread = 60,
+        Speed = (6, 10),
+        Lifetime = (0.5f, 0.8f),
+        Size = (0.15f, 0.25f),
+        Gravity = 12,
+        Colors = [Palette.Sun.Light, Palette.Coral, Color.White],
+    };
+
     private static readonly ParticleSettings Smoke = new()
     {
-        Burst = 14,
+        Burst = 12,
         Duration = 0,
         PlaysOnEnable = true,
         Spread = 70,
         Speed = (1, 2.5f),
         Lifetime = (0.9f, 1.5f),
-        Size = (0.6f, 1),
-        EndScale = 2,
+        Size = (0.8f, 1.3f),
+        EndScale = 1.8f,
         Gravity = -1,
         Drag = 2,
         FadeOut = 0.6f,
@@ -57,6 +70,7 @@ internal static class Fx
     public static void Blast(Transform root)
     {
         root.Child("Flames", new Vector3(0, 0.4f, 0)).Object.Add(new ParticleSystem(Flames, Materials.Unlit, Ball));
+        root.Child("Sparks", new Vector3(0, 0.3f, 0)).Object.Add(new ParticleSystem(Sparks, Materials.Unlit, Ball));
         root.Child("Smoke", new Vector3(0, 0.6f, 0)).Object.Add(new ParticleSystem(Smoke, Materials.Matte, Ball));
     }
 
@@ -65,7 +79,7 @@ internal static class Fx
     {
         var canvas = UiRect.Create("Popup", root);
         (canvas.LocalPosition, canvas.LocalScale, canvas.Size) = (
-            new Vector3(0, 2.2f, 0),
+            new Vector3(0, 2.8f, 0),
             new Vector3(0.01f),
             new(300, 130)
         );
@@ -77,11 +91,11 @@ internal static class Fx
                 IsAlwaysOnTop = true,
             }
         );
-        var label = canvas.Headline("Text", "", 110, Palette.Sun.Light);
+        var label = canvas.Headline("Text", "", 72, Palette.Sun.Light);
         var rise = new TweenAnimation(
             "Rise",
             TweenData.Scale(label.UiRect, 0.2f, 1, 0.25f, 0, EaseWrapper.OutBack),
-            TweenData.Move(canvas, new Vector2(0, 2.2f), new Vector3(0, 3.6f, 0), 1.1f, 0, EaseWrapper.OutQuad),
+            TweenData.Move(canvas, new Vector2(0, 2.8f), new Vector3(0, 4.2f, 0), 1.1f, 0, EaseWrapper.OutQuad),
             TweenData.Fade(label, 1, 0, 0.4f, 0.7f)
         );
         root.Object.Add(new CurrencyFxBehaviour(label, root.Object.Add(new TolvikAnimator(rise))));

@@ -31,19 +31,24 @@ internal static class Launcher
         .Extrude(Outlines.Of(0, 0, 0.45f, 0.13f, 0, 0.26f), 0.02f, Palette.Sun, new(-0.45f, 0.9f, -0.4f))
         .Build();
 
+    /// <summary>A cradle of two wooden frames with tall posts at the corners, which the rockets are stacked between.</summary>
     private static readonly Mesh Rack = new MeshBuilder()
+        .RoundedBox(new(1.9f, 0.14f, 1.9f), 0.05f, Palette.Wood.Dark, new(0, 0.07f, 0.85f))
         .Repeat(
             2,
             (frame, i) =>
                 frame.Group(
-                    legs =>
-                        legs.Box(new(0.12f, 0.6f, 0.12f), Palette.Wood.Dark, new(-0.55f, 0.25f, 0), new(0, 0, -12))
-                            .Box(new(0.12f, 0.6f, 0.12f), Palette.Wood.Dark, new(0.55f, 0.25f, 0), new(0, 0, 12))
-                            .RoundedBox(new(1.5f, 0.14f, 0.2f), 0.04f, Palette.Wood, new(0, 0.52f, 0)),
-                    at: new(0, 0, 0.25f + i * 1.1f)
+                    cradle =>
+                        cradle
+                            .RoundedBox(new(1.6f, 0.2f, 0.22f), 0.06f, Palette.Wood, new(0, 0.5f, 0))
+                            .Mirrored(side =>
+                                side.Box(new(0.12f, 0.4f, 0.12f), Palette.Wood.Dark, new(0.55f, 0.3f, 0))
+                                    .Cylinder(0.07f, 2.6f, Palette.Wood.Dark, new(0.95f, 1.3f, 0), sides: 8)
+                                    .Sphere(0.11f, Palette.Coral, new(0.95f, 2.62f, 0), 2)
+                            ),
+                    at: new(0, 0, 0.2f + i * 1.3f)
                 )
         )
-        .RoundedBox(new(1.7f, 0.08f, 1.6f), 0.03f, Palette.Wood.Light, new(0, 0.02f, 0.8f))
         .Build();
 
     public static RocketLauncherBehaviour Build(Transform root)

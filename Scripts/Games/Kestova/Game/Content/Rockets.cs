@@ -15,14 +15,14 @@ internal static class Rockets
 
     private static readonly ParticleSettings Smoke = new()
     {
-        Rate = 40,
+        Rate = 55,
         Duration = float.PositiveInfinity,
         PlaysOnEnable = true,
         Spread = 18,
         Speed = (0.4f, 1.2f),
-        Lifetime = (0.6f, 0.9f),
-        Size = (0.12f, 0.2f),
-        EndScale = 2.2f,
+        Lifetime = (0.5f, 0.8f),
+        Size = (0.16f, 0.24f),
+        EndScale = 2.4f,
         Gravity = -0.6f,
         Drag = 1.5f,
         FadeOut = 0.7f,

@@ -5,6 +5,7 @@ internal static class Fx
 {
     private static readonly Mesh Paper = new MeshBuilder().Box(new(1, 0.6f, 0.05f), Color.White).Build();
     private static readonly Mesh Ball = new MeshBuilder().Sphere(0.5f, Color.White, detail: 1).Build();
+    private static readonly Mesh Cloud = new MeshBuilder().Sphere(0.5f, Color.White, detail: 2).Build();
 
     private static readonly ParticleSettings Confetti = new()
     {
@@ -50,7 +51,7 @@ internal static class Fx
 
     private static readonly ParticleSettings Smoke = new()
     {
-        Burst = 12,
+        Burst = 9,
         Duration = 0,
         PlaysOnEnable = true,
         Spread = 70,
@@ -61,7 +62,7 @@ internal static class Fx
         Gravity = -1,
         Drag = 2,
         FadeOut = 0.6f,
-        Colors = [Palette.Cream, Palette.Stone.Light, Color.White],
+        Colors = [Palette.Stone.Light, Palette.Sand.Light, Palette.Steel.Light],
     };
 
     public static void ConfettiBurst(Transform root) =>
@@ -71,7 +72,7 @@ internal static class Fx
     {
         root.Child("Flames", new Vector3(0, 0.4f, 0)).Object.Add(new ParticleSystem(Flames, Materials.Unlit, Ball));
         root.Child("Sparks", new Vector3(0, 0.3f, 0)).Object.Add(new ParticleSystem(Sparks, Materials.Unlit, Ball));
-        root.Child("Smoke", new Vector3(0, 0.6f, 0)).Object.Add(new ParticleSystem(Smoke, Materials.Matte, Ball));
+        root.Child("Smoke", new Vector3(0, 0.6f, 0)).Object.Add(new ParticleSystem(Smoke, Materials.Matte, Cloud));
     }
 
     /// <summary>"$25" in gold, which pops up over a fallen enemy, rises and fades.</summary>

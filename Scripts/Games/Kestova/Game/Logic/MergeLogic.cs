@@ -40,9 +40,11 @@ public sealed class MergeLogic : BaseLogic
 
     public bool CanCreateNextRocket() => Array.Exists(_mergeData, slot => slot.Rocket == null);
 
-    /// <summary>Buys a rocket of the first level into the lowest empty slot. The caller makes sure there is one.</summary>
+    /// <summary>Buys a rocket of the first level into the lowest empty slot; with none, nothing is bought.</summary>
     public void CreateNewRocket()
     {
+        if (!CanCreateNextRocket())
+            return;
         CreateRocket(Array.FindIndex(_mergeData, slot => slot.Rocket == null), 0);
         _currencyLogic.SpendCurrency(_defs.Economics.RocketPrice);
     }

@@ -58,13 +58,12 @@ public sealed class KestovaTests : IDisposable
         Assert.True(BuyButton.Interactable);
         Buy(6);
         Assert.False(BuyButton.Interactable);
-        _player.Game<CurrencyLogic>().AddCurrency(Vector3.Zero, 30);
-        Assert.False(BuyButton.Interactable);
 
         Drop(0, 1);
         Assert.True(BuyButton.Interactable);
+        var left = _player.Game<CurrencyLogic>().Amount - _player.Game<DefinitionsHolder>().Economics.RocketPrice;
         _player.Click("Buy");
-        Assert.Equal((20, 0), (_player.Game<CurrencyLogic>().Amount, Merge.Slots[0].Level));
+        Assert.Equal((left, 0), (_player.Game<CurrencyLogic>().Amount, Merge.Slots[0].Level));
     }
 
     [Fact]

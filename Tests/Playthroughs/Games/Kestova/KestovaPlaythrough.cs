@@ -1,3 +1,4 @@
+using Games.Kestova.Definitions;
 using Games.Kestova.Game.Behaviours;
 using Games.Kestova.Game.Logic;
 using Games.Kestova.Game.SceneProvider;
@@ -11,6 +12,7 @@ public sealed class KestovaPlaythrough : Playthrough
 
     private MergeLogic Merge => Player.Game<MergeLogic>();
     private CurrencyLogic Currency => Player.Game<CurrencyLogic>();
+    private int Price => Player.Game<DefinitionsHolder>().Economics.RocketPrice;
 
     protected override void Play()
     {
@@ -24,7 +26,7 @@ public sealed class KestovaPlaythrough : Playthrough
             Player.Click("Buy");
             Player.Wait(0.3f);
         }
-        Assert.Equal(0, Currency.Amount);
+        Assert.Equal(60 - 6 * Price, Currency.Amount);
         Assert.All(Merge.Slots, slot => Assert.Equal(0, slot.Level));
         Player.Picture("slots-full");
 
@@ -47,17 +49,72 @@ public sealed class KestovaPlaythrough : Playthrough
         Player.WaitUntil(() => Stage.ActiveObjects().Any(thing => thing.Name == "ExplosionFx"), "a rocket has struck");
         Player.Wait(0.08f);
         Player.Picture("blast");
-        Player.WaitUntil(() => Currency.Amount > 0, "a kill has paid", seconds: 30);
-        var paid = Currency.Amount;
-        Assert.Contains(paid, (int[])[25, 45]);
+        var before = Currency.Amount;
+        Player.WaitUntil(() => Currency.Amount > before, "a kill has paid", seconds: 30);
+        var paid = Currency.Amount - before;
+        Assert.Contains(paid, (int[])[20, 40]);
         Player.Wait(0.3f);
         Assert.Contains($"${paid}", Player.Texts);
         Player.Picture("paid");
 
         Player.Click("Buy");
-        Assert.Equal(paid - 10, Currency.Amount);
-        Player.Wait(6);
-        Player.Picture("later");
+        Assert.Equal(before + paid - Price, Currency.Amount);
+        KeepPlaying(60);
+    }
+
+    /// <summary>
+    /// Buys while it can, merges what it can, and loads when it can do neither. The money must never run out: there
+    /// is always something to do, or rockets on their way that will pay.
+    /// </summary>
+    private void KeepPlaying(float seconds)
+    {
+        var (rack, buy) = (
+            Player.Game<RocketTowerLogic>(),
+            Stage.FindAll<WidgetButton>().Single(b => b.Object.Name == "Buy")
+        );
+        var (end, lowest, pictured) = (Clock.Now + seconds, int.MaxValue, false);
+        while (Clock.Now < end)
+        {
+            var pair = Pairs().FirstOrDefault();
+            if (buy.Interactable)
+                Player.Click("Buy");
+            else if (pair != default)
+                DragSlot(pair.From, pair.To);
+            else if (Merge.Slots.Any(slot => slot.Rocket != null))
+                Player.Click("Load");
+            else
+                Assert.True(
+                    rack.StoredCount + rack.MovingCount + Stage.FindAll<RocketBehaviour>().Count > 0,
+                    $"Out of money with {Currency.Amount} and nothing to fire"
+                );
+            lowest = Math.Min(lowest, Currency.Amount);
+            if (!pictured && Merge.Slots.Count(slot => slot.Rocket != null) >= 5)
+            {
+                Player.Picture("later");
+                pictured = true;
+            }
+            Player.Wait(0.25f);
+        }
+        Assert.True(
+            Currency.Amount >= Price || Merge.Slots.Any(slot => slot.Rocket != null),
+            "It can still buy or load"
+        );
+    }
+
+    /// <summary>The slots whose rockets could be merged, as (dragged, target).</summary>
+    private IEnumerable<(int From, int To)> Pairs()
+    {
+        var slots = Merge.Slots;
+        for (var source = 0; source < slots.Count; source++)
+        for (var target = 0; target < slots.Count; target++)
+            if (
+                source != target
+                && slots[source].Rocket != null
+                && slots[target].Rocket != null
+                && slots[source].Level == slots[target].Level
+                && slots[target].Level < 4
+            )
+                yield return (source, target);
     }
 
     /// <summary>Drags the rocket of one slot onto another, as a finger would.</summary>

@@ -8,8 +8,6 @@ namespace Playthroughs.Kestova;
 /// <summary>Fills the slots, merges up to a third-level rocket, loads, and is paid for the kills.</summary>
 public sealed class KestovaPlaythrough : Playthrough
 {
-    public override bool IsCrowded => true;
-
     private MergeLogic Merge => Player.Game<MergeLogic>();
     private CurrencyLogic Currency => Player.Game<CurrencyLogic>();
     private int Price => Player.Game<DefinitionsHolder>().Economics.RocketPrice;

@@ -162,3 +162,18 @@ public sealed class KestovaTests : IDisposable
 
     private void Drop(int from, Vector2 to) => _player.Drag(Slot(from), to, 0.2f);
 }
+
+/// <summary>The tuning: each run is the whole playthrough, with other dice.</summary>
+public sealed class KestovaEconomyTests
+{
+    /// <summary>The playthrough buys, merges and loads for a minute and a half; whatever the dice, it never runs dry.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(9)]
+    [InlineData(17)]
+    public void AnyRunOfBuyingMergingAndLoadingKeepsItsMoney(int seed)
+    {
+        using var player = new Player(new HeadlessHost(seed));
+        Assert.Single(Playthrough.All, playthrough => playthrough.GameId == "Kestova").Run(player);
+    }
+}

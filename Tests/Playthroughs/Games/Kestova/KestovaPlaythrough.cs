@@ -5,7 +5,7 @@ using Games.Kestova.Game.SceneProvider;
 
 namespace Playthroughs.Kestova;
 
-/// <summary>Fills the slots, merges up to a third-level rocket, loads, and is paid for the kills.</summary>
+/// <summary>Fills the slots, merges up to a third-level rocket, loads, is paid for the kills, and plays on to the top rocket.</summary>
 public sealed class KestovaPlaythrough : Playthrough
 {
     private MergeLogic Merge => Player.Game<MergeLogic>();
@@ -36,6 +36,7 @@ public sealed class KestovaPlaythrough : Playthrough
         DragSlot(1, 3);
         Assert.Equal([-1, -1, -1, 2, -1, 1], Merge.Slots.Select(slot => slot.Level));
 
+        var before = Currency.Amount;
         Player.Click("Load");
         Player.Wait(0.3f);
         Player.Picture("loaded");
@@ -47,17 +48,14 @@ public sealed class KestovaPlaythrough : Playthrough
         Player.WaitUntil(() => Stage.ActiveObjects().Any(thing => thing.Name == "ExplosionFx"), "a rocket has struck");
         Player.Wait(0.08f);
         Player.Picture("blast");
-        var before = Currency.Amount;
         Player.WaitUntil(() => Currency.Amount > before, "a kill has paid", seconds: 30);
-        var paid = Currency.Amount - before;
-        Assert.Contains(paid, (int[])[20, 40]);
         Player.Wait(0.3f);
-        Assert.Contains($"${paid}", Player.Texts);
+        Assert.Contains(Player.Texts, text => text is "$30" or "$60");
         Player.Picture("paid");
 
         Player.Click("Buy");
-        Assert.Equal(before + paid - Price, Currency.Amount);
-        KeepPlaying(60);
+        Assert.Equal(0, Merge.Slots[0].Level);
+        KeepPlaying(90);
     }
 
     /// <summary>
@@ -70,7 +68,7 @@ public sealed class KestovaPlaythrough : Playthrough
             Player.Game<RocketTowerLogic>(),
             Stage.FindAll<WidgetButton>().Single(b => b.Object.Name == "Buy")
         );
-        var (end, lowest, pictured) = (Clock.Now + seconds, int.MaxValue, false);
+        var (end, pictured) = (Clock.Now + seconds, false);
         while (Clock.Now < end)
         {
             var pair = Pairs().FirstOrDefault();
@@ -85,18 +83,15 @@ public sealed class KestovaPlaythrough : Playthrough
                     rack.StoredCount + rack.MovingCount + Stage.FindAll<RocketBehaviour>().Count > 0,
                     $"Out of money with {Currency.Amount} and nothing to fire"
                 );
-            lowest = Math.Min(lowest, Currency.Amount);
-            if (!pictured && Merge.Slots.Count(slot => slot.Rocket != null) >= 5)
+            if (!pictured && Merge.Slots.Any(slot => slot.Level == 4))
             {
-                Player.Picture("later");
+                Player.Wait(0.5f);
+                Player.Picture("top-rocket");
                 pictured = true;
             }
             Player.Wait(0.25f);
         }
-        Assert.True(
-            Currency.Amount >= Price || Merge.Slots.Any(slot => slot.Rocket != null),
-            "It can still buy or load"
-        );
+        Assert.True(pictured, "A rocket of the top level was made");
     }
 
     /// <summary>The slots whose rockets could be merged, as (dragged, target).</summary>

@@ -29,9 +29,9 @@ internal static class Walkers
         IsGrumpy = true,
     };
 
-    public static void Red(Transform root) => Build(root, RedLook, scale: 1.35f, speed: 1);
+    public static void Red(Transform root) => Build(root, RedLook, scale: 1.35f, speed: 0.85f);
 
-    public static void Blue(Transform root) => Build(root, BlueLook, scale: 1.15f, speed: 1.35f);
+    public static void Blue(Transform root) => Build(root, BlueLook, scale: 1.15f, speed: 1.1f);
 
     private static void Build(Transform root, FigureLook look, float scale, float speed)
     {

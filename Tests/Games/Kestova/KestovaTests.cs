@@ -124,12 +124,16 @@ public sealed class KestovaTests : IDisposable
         Assert.Equal("1", _player.The<WidgetHealthBarContainer>().EnemyBars[first].LabelHealth.Text);
 
         var (money, defs) = (_player.Game<CurrencyLogic>().Amount, _player.Game<DefinitionsHolder>().Enemies.Enemies);
+        var chest = first.ChestBody.Transform.Position.Y;
         second.Transform.Position = point + new Vector3(2, 0, 0);
         Swarm.InjureInRadius(point, 2, health);
         Assert.DoesNotContain(first, Swarm.Enemies);
         Assert.DoesNotContain(second, Swarm.Enemies);
         Assert.Equal(money + IncomeOf(first) + IncomeOf(second), _player.Game<CurrencyLogic>().Amount);
-        _player.Wait(1.2f);
+        // The body falls limp, and is gone a second after its death.
+        _player.Wait(0.8f);
+        Assert.True(first.IsDead && first.ChestBody.Transform.Position.Y < chest - 0.3f, "The body has fallen");
+        _player.Wait(0.4f);
         Assert.True(first.Object.IsDestroyed && second.Object.IsDestroyed);
 
         int IncomeOf(EnemyBehaviour enemy) =>

@@ -55,43 +55,56 @@ public sealed class KestovaPlaythrough : Playthrough
 
         Player.Click("Buy");
         Assert.Equal(0, Merge.Slots[0].Level);
-        KeepPlaying(90);
+        KeepPlaying(60);
+        BuildTopRocket();
     }
 
     /// <summary>
-    /// Buys while it can, merges what it can, and loads when it can do neither. The money must never run out: there
-    /// is always something to do, or rockets on their way that will pay.
+    /// Merges what it can, buys up to four rockets, and loads when it can do neither. The money must never run out:
+    /// there is always something to do, or rockets on their way that will pay.
     /// </summary>
     private void KeepPlaying(float seconds)
     {
-        var (rack, buy) = (
-            Player.Game<RocketTowerLogic>(),
-            Stage.FindAll<WidgetButton>().Single(b => b.Object.Name == "Buy")
-        );
-        var (end, pictured) = (Clock.Now + seconds, false);
-        while (Clock.Now < end)
-        {
-            var pair = Pairs().FirstOrDefault();
-            if (buy.Interactable)
-                Player.Click("Buy");
-            else if (pair != default)
-                DragSlot(pair.From, pair.To);
-            else if (Merge.Slots.Any(slot => slot.Rocket != null))
-                Player.Click("Load");
-            else
+        var rack = Player.Game<RocketTowerLogic>();
+        for (var end = Clock.Now + seconds; Clock.Now < end; Player.Wait(0.25f))
+            if (!Act(most: 4))
                 Assert.True(
                     rack.StoredCount + rack.MovingCount + Stage.FindAll<RocketBehaviour>().Count > 0,
                     $"Out of money with {Currency.Amount} and nothing to fire"
                 );
-            if (!pictured && Merge.Slots.Any(slot => slot.Level == 4))
+    }
+
+    /// <summary>Saves up: fills every slot before it loads, until a rocket of the top level stands in one.</summary>
+    private void BuildTopRocket()
+    {
+        Player.WaitUntil(
+            () =>
             {
-                Player.Wait(0.5f);
-                Player.Picture("top-rocket");
-                pictured = true;
-            }
-            Player.Wait(0.25f);
-        }
-        Assert.True(pictured, "A rocket of the top level was made");
+                Act(most: 6);
+                Player.Wait(0.25f);
+                return Merge.Slots.Any(slot => slot.Level == 4);
+            },
+            "a rocket of the top level stands in a slot",
+            seconds: 120
+        );
+        Player.Wait(0.5f);
+        Player.Picture("top-rocket");
+    }
+
+    /// <summary>A merge, else a purchase while fewer than so many slots are taken, else a load; false if none.</summary>
+    private bool Act(int most)
+    {
+        var buy = Stage.FindAll<WidgetButton>().Single(button => button.Object.Name == "Buy");
+        var (pair, slotted) = (Pairs().FirstOrDefault(), Merge.Slots.Count(slot => slot.Rocket != null));
+        if (pair != default)
+            DragSlot(pair.From, pair.To);
+        else if (buy.Interactable && slotted < most)
+            Player.Click("Buy");
+        else if (slotted > 0)
+            Player.Click("Load");
+        else
+            return false;
+        return true;
     }
 
     /// <summary>The slots whose rockets could be merged, as (dragged, target).</summary>

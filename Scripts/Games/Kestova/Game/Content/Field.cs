@@ -46,7 +46,7 @@ internal static class Field
             slots[i] = slot.Object.Get<MergePointBehaviour>();
         }
 
-        var spawn = root.Child("Spawn", new Vector3(0, 0, 21.5f));
+        var spawn = root.Child("Spawn", new Vector3(0, 0, 19.5f));
         root.Object.Add(
             new KestovaSceneProvider
             {

@@ -77,12 +77,14 @@ public sealed class KestovaTests : IDisposable
         Merge.DepositRockets();
         _player.MoveTo(Slot(3), 0.2f);
         _player.Release();
-        _player.Wait(1);
+        var rack = _player.Game<RocketTowerLogic>();
+        _player.WaitUntil(() => rack.MovingCount == 0, "the rockets are on the rack");
 
         Assert.All(Merge.Slots, slot => Assert.Null(slot.Rocket));
         Assert.All(Labels, Assert.Empty);
         Assert.False(_player.Game<DragRocketLogic>().IsDragging);
-        Assert.True(rocket.IsDestroyed || rocket.Transform.Position.X > 2, "The rocket went to the rack");
+        Assert.Equal(2, rack.StoredCount);
+        Assert.True(rocket.Transform.Position.X > 2, "The rocket went to the rack");
     }
 
     [Fact]

@@ -49,6 +49,8 @@ internal static class Rockets
     {
         var body = root.Child("Body");
         body.Model("Rocket", Meshes[level - 1], Materials.Glossy);
+        // It hovers a little along its length, ready to go.
+        body.Object.Add(new Bob(0.06f, 1.8f, level * 0.23f, Vector3.Forward));
         var show = new TweenAnimation(
             "Show",
             TweenData.Scale(body, 0, 1, 0.4f, 0, EaseWrapper.OutBack),

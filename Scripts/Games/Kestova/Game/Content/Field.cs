@@ -31,11 +31,6 @@ internal static class Field
         root.Model("Obstacles", ObstacleMesh());
         root.Model("Deck", Deck()).WithoutShadow();
         root.Child("Ground", new Vector3(0, -0.5f, 10)).Object.Add(new BoxCollider(new Vector3(60, 1, 60)));
-        var cloud = Props.Cloud();
-        foreach (var (x, y, scale) in (ReadOnlySpan<(float, float, float)>)[(-7, 16, 1.6f), (6, 18, 1.3f), (1, 21, 1)])
-            root.Model("Cloud", cloud, Materials.Sky, new(x, y, 44), scale: scale)
-                .WithoutShadow()
-                .With(new Bob(0.8f, 14, x, Vector3.Right));
 
         // Two rows of three, the back row first.
         var slots = new MergePointBehaviour[6];

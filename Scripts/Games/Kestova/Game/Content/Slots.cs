@@ -4,15 +4,16 @@ namespace Games.Kestova.Game.Content;
 internal static class Slots
 {
     private static readonly Mesh Pad = new MeshBuilder()
-        .Cylinder(0.9f, 0.16f, Palette.Stone, new(0, 0.08f, 0), bevel: 0.05f)
-        .Torus(0.74f, 0.07f, Palette.Sun, new(0, 0.17f, 0))
-        .Cylinder(0.6f, 0.04f, Palette.Stone.Light, new(0, 0.18f, 0))
-        .Torus(0.36f, 0.05f, Palette.Ocean.Light, new(0, 0.2f, 0))
+        .Cylinder(0.9f, 0.16f, Palette.Stone, new(0, 0.08f, 0), sides: 18, bevel: 0.05f)
+        .Torus(0.74f, 0.07f, Palette.Sun, new(0, 0.17f, 0), sides: 18)
+        .Disc(0.6f, Palette.Stone.Light, new(0, 0.2f, 0), sides: 18)
+        .Torus(0.36f, 0.05f, Palette.Ocean.Light, new(0, 0.2f, 0), sides: 14)
         .Build();
 
     public static void MergePoint(Transform root)
     {
-        root.Model("Pad", Pad);
+        // Flat on the deck, it would throw next to no shadow.
+        root.Model("Pad", Pad).WithoutShadow();
         root.Child("Catch", new Vector3(0, 0.2f, 0)).Object.Add(new BoxCollider(new Vector3(2, 0.5f, 2)));
         var label = UiRect.Create("Level", root);
         (label.LocalPosition, label.LocalScale, label.Size) = (

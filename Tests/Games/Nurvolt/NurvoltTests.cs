@@ -68,17 +68,35 @@ public sealed class NurvoltTests
     }
 
     [Fact]
-    public void ATapLightsTheRunThatWouldMoveAndASecondTapOnItOnlyLetsGo()
+    public void ATapLightsTheRunThatWouldMoveAndHoldsItStillAndASecondTapOnItOnlyLetsGo()
     {
         using var player = Opened();
         var shelf = player.ScreenPoint(Stage.FindAll<WidgetShelf>()[1].Transform);
         var model = player.Game<ShelvesLogic>().Shelves;
         var before = Snapshot(model);
+        var moving = Poses();
+        player.Wait(0.3f);
+        Assert.NotEqual(moving, Poses());
+
         player.Click(shelf);
-        Assert.Equal(model[1].GetTakeableCount(out _), Lit());
+        var lit = Stage.FindAll<WidgetNurvoltItem>().Where(IsLit).ToList();
+        Assert.Equal(model[1].GetTakeableCount(out _), lit.Count);
+        var still = Poses(lit);
+        player.Wait(0.3f);
+        Assert.Equal(still, Poses(lit));
+
         player.Click(shelf);
-        Assert.Equal((0, before), (Lit(), Snapshot(model)));
+        Assert.Equal((0, before), (Stage.FindAll<WidgetNurvoltItem>().Count(IsLit), Snapshot(model)));
     }
+
+    /// <summary>Where each picture's face stands inside its item, as it moves while idle.</summary>
+    private static string Poses(IEnumerable<WidgetNurvoltItem>? items = null) =>
+        string.Join(
+            "|",
+            (items ?? Stage.FindAll<WidgetNurvoltItem>()).Select(item =>
+                item.Object.FindInChildren<Animator>()!.Transform.Children[0].LocalToWorld
+            )
+        );
 
     [Fact]
     public void MovesIntoAndOutOfAShelfThatIsClearingKeepEveryItemOnItsPlace()
@@ -125,8 +143,7 @@ public sealed class NurvoltTests
         return player;
     }
 
-    private static int Lit() =>
-        Stage.FindAll<WidgetNurvoltItem>().Count(item => item.Object.Transform.Children[0].Object.IsActiveSelf);
+    private static bool IsLit(WidgetNurvoltItem item) => item.Transform.Children[0].Object.IsActiveSelf;
 
     private static string Snapshot(ShelfData[] model) =>
         string.Join("|", model.Select(shelf => string.Join(",", shelf.Places)));

@@ -3,16 +3,11 @@ namespace Games.Nurvolt.Game.Content;
 /// <summary>The game's own sprites: the wood of the shelves, the light on a selected item, the counter.</summary>
 internal static class Pictures
 {
-    /// <summary>The back board of a shelf, white to take a tint, with a faint pattern of dots.</summary>
+    /// <summary>The back board of a shelf, white to take a tint.</summary>
     public static readonly Sprite Back = SvgArt.Sprite(
         120,
         120,
-        $"""
-        <rect x='3' y='3' width='114' height='114' rx='30' fill='#FFF' fill-opacity='.82' {SvgArt.Ink(4)}
-          stroke-opacity='.35'/>
-        <g fill='#FFF' opacity='.6'><circle cx='30' cy='30' r='5'/><circle cx='90' cy='30' r='5'/>
-          <circle cx='60' cy='60' r='5'/><circle cx='30' cy='90' r='5'/><circle cx='90' cy='90' r='5'/></g>
-        """,
+        $"<rect x='3' y='3' width='114' height='114' rx='30' fill='#FFF' fill-opacity='.82' {SvgArt.Ink(4)} stroke-opacity='.35'/>",
         new Vector4(40)
     );
 

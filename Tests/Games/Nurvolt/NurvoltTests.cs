@@ -68,6 +68,24 @@ public sealed class NurvoltTests
     }
 
     [Fact]
+    public void TapsBeforeTheItemsStandOnTheShelvesAreIgnored()
+    {
+        using var player = new Player();
+        player.Click("(Nurvolt)");
+        player.WaitUntil(() => player.Sees<ScreenNurvolt>(), "the screen opens");
+        var screen = player.The<ScreenNurvolt>();
+        var before = Snapshot(player.Game<ShelvesLogic>().Shelves);
+        Assert.False(screen.IsBuilt);
+        screen.SelectOrMatch(0);
+        screen.SelectOrMatch(1);
+        player.WaitUntilLoaded();
+        player.Step(3);
+        Assert.True(screen.IsBuilt);
+        Assert.Equal(before, Snapshot(player.Game<ShelvesLogic>().Shelves));
+        Assert.DoesNotContain(Stage.FindAll<WidgetNurvoltItem>(), IsLit);
+    }
+
+    [Fact]
     public void ATapLightsTheRunThatWouldMoveAndHoldsItStillAndASecondTapOnItOnlyLetsGo()
     {
         using var player = Opened();

@@ -21,6 +21,7 @@ public sealed class WidgetButtonSelector(
         labelText.Text = text;
         _unselectedColor = labelText.Color;
         goSelectorInside.SetActive(false);
+        // The text is laid out in the widest bubble there may be, and the bubble then closes round it.
         UiRect.Size = new Vector2(MaxWidth, UiRect.Size.Y * 3);
         UiRect.Size = labelText.TextSize + margin * 2 + new Vector2(Slack, 0);
     }

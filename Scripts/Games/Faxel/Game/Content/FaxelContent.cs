@@ -3,6 +3,17 @@ namespace Games.Faxel.Game.Content;
 /// <summary>Everything the game shows and plays.</summary>
 public sealed class FaxelContent() : GameContent(ResourceMap.Faxel)
 {
+    // The happy faces of the kit, one of which cheers each win.
+    private static readonly (string Name, Sprite Face)[] WinFaces =
+    [
+        ("winLaugh", Faces.Laugh),
+        ("winStarstruck", Faces.Starstruck),
+        ("winLove", Faces.Love),
+        ("winGrin", Faces.Grin),
+        ("winCool", Faces.Cool),
+        ("winHappy", Faces.Happy),
+    ];
+
     protected override void Describe()
     {
         Scene(Playroom.Build);
@@ -35,15 +46,4 @@ public sealed class FaxelContent() : GameContent(ResourceMap.Faxel)
         Sound(ResourceMap.MatchSuccess, Sounds.Match);
         Sound(ResourceMap.MatchWrong, Sounds.Miss);
     }
-
-    // The happy faces of the kit, one of which cheers each win.
-    private static readonly (string Name, Sprite Face)[] WinFaces =
-    [
-        ("winLaugh", Faces.Laugh),
-        ("winStarstruck", Faces.Starstruck),
-        ("winLove", Faces.Love),
-        ("winGrin", Faces.Grin),
-        ("winCool", Faces.Cool),
-        ("winHappy", Faces.Happy),
-    ];
 }

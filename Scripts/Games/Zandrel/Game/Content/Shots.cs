@@ -1,0 +1,77 @@
+namespace Games.Zandrel.Game.Content;
+
+/// <summary>The player's bullet, the enemies' bright pellets and the popup that names a hit.</summary>
+internal static class Shots
+{
+    private static readonly Mesh BulletMesh = new MeshBuilder()
+        .Cylinder(new(0, 0, -0.12f), new(0, 0, 0.05f), 0.035f, Palette.Sun, 10)
+        .Add(new MeshBuilder().Cone(0.035f, 0.1f, Palette.Coral, sides: 10).Build(), new(0, 0, 0.1f), new(90, 0, 0))
+        .Box(new(0.012f, 0.05f, 0.05f), Palette.Sun.Dark, new(0, 0, -0.08f))
+        .Build();
+
+    private static readonly Mesh PelletMesh = new MeshBuilder()
+        .Capsule(0.07f, 0.55f, Palette.Sun.Light, euler: new(90, 0, 0), sides: 8)
+        .Build();
+    private static readonly Mesh GlowMesh = new MeshBuilder().Sphere(0.16f, Palette.Orange.Light, detail: 1).Build();
+    private static readonly Material Glow = Materials.Overlay.Tinted(Color.White.WithAlpha(0.5f));
+
+    private static readonly ParticleSettings Trail = new()
+    {
+        Rate = 90,
+        Duration = float.PositiveInfinity,
+        PlaysOnEnable = true,
+        Speed = (0, 0.1f),
+        Lifetime = (0.5f, 0.8f),
+        Size = (0.05f, 0.09f),
+        EndScale = 2.5f,
+        FadeOut = 0.8f,
+        Colors = [Color.White, Palette.SkyBottom],
+    };
+
+    private static readonly ParticleSettings Sparkles = new()
+    {
+        Burst = 40,
+        Duration = 0,
+        Speed = (1.5f, 3.5f),
+        Lifetime = (0.6f, 1.1f),
+        Size = (0.05f, 0.11f),
+        Gravity = 2,
+        Drag = 1.5f,
+        Colors = [.. Palette.Tones.Select(tone => tone.Main)],
+    };
+
+    public static void Bullet(Transform root)
+    {
+        var spin = root.Model("Mesh", BulletMesh, Materials.Glossy).WithoutShadow().Transform;
+        root.Child("Trail").Object.Add(new ParticleSystem(Trail, Materials.Overlay));
+        var pivot = root.Child("PivotCamera", new(0, 0.1f, -0.55f), new(6, 0, 0));
+        root.Object.Add(new PlayerBulletBehaviour(pivot, spin, 720));
+    }
+
+    public static void BulletEnemy(Transform root)
+    {
+        root.Model("Pellet", PelletMesh, Materials.Unlit).WithoutShadow();
+        root.Model("Glow", GlowMesh, Glow).WithoutShadow();
+        root.Object.Add(new EnemyBulletBehaviour());
+    }
+
+    /// <summary>Two ribbons on a canvas in the world that faces the camera; one of them is shown.</summary>
+    public static void Score(Transform root, Sprite headshot, Sprite kill)
+    {
+        var canvas = UiRect.Create("Canvas", root);
+        canvas.Object.Add(
+            new Canvas
+            {
+                IsInWorld = true,
+                FacesCamera = true,
+                IsAlwaysOnTop = true,
+            }
+        );
+        canvas.Size = new Vector2(1010, 260);
+        canvas.LocalScale = new Vector3(0.0021f);
+        var headshotRibbon = canvas.Picture("Headshot", headshot).Object;
+        var killRibbon = canvas.Picture("Kill", kill).Object;
+        root.Child("Sparkles").Object.Add(new ParticleSystem(Sparkles, Materials.Unlit));
+        root.Object.Add(new ScoreBehaviour(headshotRibbon, killRibbon));
+    }
+}

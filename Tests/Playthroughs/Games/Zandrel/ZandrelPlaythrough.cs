@@ -113,7 +113,7 @@ public sealed class ZandrelPlaythrough : Playthrough
 }
 
 /// <summary>Turns the view with a held finger until a point is in the middle of the scope.</summary>
-internal static class Aim
+public static class Aim
 {
     /// <summary>How far a transform must turn to face a point: degrees of yaw to the right, and of pitch up.</summary>
     public static Vector2 Turn(Transform from, Vector3 to)

@@ -16,8 +16,6 @@ internal static class Enemies
         .RoundedBox(new(0.06f, 0.12f, 0.07f), 0.025f, Palette.Sun.Dark, new(0, -0.04f, 0.0f), new(-15, 0, 0))
         .Build();
 
-    private static readonly Material Flash = Materials.Overlay.Tinted(Color.White);
-
     private static readonly ParticleSettings MuzzleFlash = new()
     {
         Burst = 10,
@@ -146,10 +144,17 @@ internal static class Enemies
     /// <summary>A chunky toy blaster along the forearm, on a layer of its own that the player's bullet passes.</summary>
     private static (EnemyWeaponBehaviour Weapon, Transform Muzzle) HeldBlaster(Transform hand)
     {
-        var blaster = hand.Model("Blaster", Blaster, Materials.Glossy, new(0, -0.02f, 0.03f), new(90, 0, 0)).Transform;
+        var blaster = hand.Model(
+            "Blaster",
+            Blaster,
+            Materials.Glossy,
+            new(0, -0.02f, 0.04f),
+            new(90, 0, 0),
+            1.6f
+        ).Transform;
         blaster.Object.Layer = Layers.Named(ShotLayers.Held);
         var muzzle = blaster.Child("Muzzle", new(0, 0.06f, 0.49f));
-        var flash = muzzle.Child("Flash", euler: new(90, 0, 0)).Object.Add(new ParticleSystem(MuzzleFlash, Flash));
+        var flash = muzzle.Child("Flash", euler: new(90, 0, 0)).Object.Add(new ParticleSystem(MuzzleFlash, Shots.Puff));
         var collider = blaster.Object.Add(new BoxCollider(new(0.12f, 0.2f, 0.5f)) { Center = new(0, 0.05f, 0.15f) });
         var body = blaster.Object.Add(new RigidBody { IsKinematic = true, Mass = 0.4f });
         return (blaster.Object.Add(new EnemyWeaponBehaviour(collider, body, flash)), muzzle);

@@ -3,7 +3,7 @@ namespace Games.Zandrel.Game.Content;
 /// <summary>The player's toy rifle with its scope, held at the hip of an eye that aiming turns.</summary>
 internal static class Rifle
 {
-    private static readonly Vector3 HipPosition = new(0.2f, -0.23f, 0.42f);
+    private static readonly Vector3 HipPosition = new(0.14f, -0.22f, 0.5f);
     private static readonly Vector3 HipEuler = new(3, -4, 0);
 
     private static readonly Mesh Body = new MeshBuilder()
@@ -30,9 +30,10 @@ internal static class Rifle
     /// <summary>The eye, whose camera is the player's view, and the rifle in front of it.</summary>
     public static PlayerWeaponBehaviour PlayerWeapon(Transform parent, Vector3 eye)
     {
-        var view = parent.Child("PlayerWeapon", eye, new(8, 0, 0));
+        var view = parent.Child("PlayerWeapon", eye, new(13, 0, 0));
         var camera = view.Object.Add(new VirtualCamera { FieldOfView = 50, BlendTime = 0.35f });
         var model = view.Child(ResourceMap.Military_Rifle3, HipPosition, HipEuler);
+        model.LocalScale = new Vector3(0.72f);
         var (body, handle) = Build(model);
         var bolt = new Clip(0.6f)
             .Rotation(body, (0, Vector3.Zero), (0.08f, new(-9, 0, 0)), (0.5f, Vector3.Zero))

@@ -15,6 +15,9 @@ internal static class Shots
     private static readonly Mesh GlowMesh = new MeshBuilder().Sphere(0.16f, Palette.Orange.Light, detail: 1).Build();
     private static readonly Material Glow = Materials.Overlay.Tinted(Color.White.WithAlpha(0.5f));
 
+    /// <summary>A soft round puff, for trails and flashes.</summary>
+    public static readonly Material Puff = Materials.Overlay.Textured(Sprites.Glow);
+
     private static readonly ParticleSettings Trail = new()
     {
         Rate = 90,
@@ -22,7 +25,7 @@ internal static class Shots
         PlaysOnEnable = true,
         Speed = (0, 0.1f),
         Lifetime = (0.5f, 0.8f),
-        Size = (0.05f, 0.09f),
+        Size = (0.14f, 0.22f),
         EndScale = 2.5f,
         FadeOut = 0.8f,
         Colors = [Color.White, Palette.SkyBottom],
@@ -43,8 +46,8 @@ internal static class Shots
     public static void Bullet(Transform root)
     {
         var spin = root.Model("Mesh", BulletMesh, Materials.Glossy).WithoutShadow().Transform;
-        root.Child("Trail").Object.Add(new ParticleSystem(Trail, Materials.Overlay));
-        var pivot = root.Child("PivotCamera", new(0, 0.1f, -0.55f), new(6, 0, 0));
+        root.Child("Trail").Object.Add(new ParticleSystem(Trail, Puff));
+        var pivot = root.Child("PivotCamera", new(0, 0.22f, -1.1f), new(7, 0, 0));
         root.Object.Add(new PlayerBulletBehaviour(pivot, spin, 720));
     }
 
@@ -68,7 +71,7 @@ internal static class Shots
             }
         );
         canvas.Size = new Vector2(1010, 260);
-        canvas.LocalScale = new Vector3(0.0021f);
+        canvas.LocalScale = new Vector3(0.001f);
         var headshotRibbon = canvas.Picture("Headshot", headshot).Object;
         var killRibbon = canvas.Picture("Kill", kill).Object;
         root.Child("Sparkles").Object.Add(new ParticleSystem(Sparkles, Materials.Unlit));

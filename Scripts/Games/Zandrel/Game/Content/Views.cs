@@ -17,13 +17,14 @@ internal static class Views
 
         var pill = root.Pill("Ammo", 620, 150, Palette.Ink.WithAlpha(0.55f)).At(Anchor.Bottom, 0, 110);
         var rounds = pill.Row("Rounds", spacing: 16).Stretch(30, 5, 30, 5);
+        var empty = pill.Headline("Empty", "Out of rounds", 60).Inset(30, 10, 30, 10).Object;
 
         var tap = Hint(root, "TapToAim", Pictures.TapToAim(), "Hold to aim, let go to fire");
         var swipe = Hint(root, "SwipeToAim", Pictures.SwipeToAim(), "Swipe to steer the bullet");
         return new ScreenZandrel(
             scope.Object.Add(new WidgetScope(scopeGroup, zoom)),
             map.Object.Add(new WidgetEnemyMap()),
-            pill.Object.Add(new WidgetAmmo(rounds)),
+            pill.Object.Add(new WidgetAmmo(rounds, empty)),
             vignette,
             tap,
             swipe

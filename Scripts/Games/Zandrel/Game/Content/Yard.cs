@@ -2,12 +2,12 @@ namespace Games.Zandrel.Game.Content;
 
 /// <summary>
 /// The scene: a toy town's back yard seen from a rooftop, with two flat-roofed houses, low walls, crates and a toy
-/// lorry to hide behind. The ground is at height 0, the player's eye 8.6 above it, looking along +z. Unseen walls and a
+/// lorry to hide behind. The ground is at height 0, the player's eye 9.6 above it, looking along +z. Unseen walls and a
 /// lid close the whole place, so that every shot ends on something.
 /// </summary>
 internal static class Yard
 {
-    public static readonly Vector3 Eye = new(0, 8.6f, 0);
+    public static readonly Vector3 Eye = new(0, 9.6f, 0);
 
     private static readonly Box LeftHouse = new(new(-14, 3.5f, 38), new(10, 7, 9));
     private static readonly Box RightHouse = new(new(14, 4.5f, 44), new(11, 9, 10));
@@ -58,12 +58,12 @@ internal static class Yard
                 FieldOfView = 40,
                 BlendTime = 0.3f,
                 Follow = group,
-                FollowOffset = new Vector3(2.6f, 0.9f, -3.4f),
+                FollowOffset = new Vector3(0, 1.3f, -3.4f),
                 LookAt = group,
-                Damping = 0.25f,
             }
         );
-        var pivotScore = killcam.Transform.Child("PivotScore", new(0, 0.75f, 3));
+        var pivotScore = killcam.Transform.Child("PivotScore", new(0, 0.42f, 3));
+        killcam.Object.Add(new KillcamFramingBehaviour(killcam, group, weapon.Camera.Transform));
 
         Enemies.Place(root, YardGround(), LeftRoof(), RightRoof());
         root.Object.Add(
@@ -121,8 +121,8 @@ internal static class Yard
         foreach (var box in (ReadOnlySpan<Box>)[LeftHouse, RightHouse, Wall, Crates, Lorry, Cab, Chimney])
             Solid(box.Centre, box.Size);
         Solid(Tank + new Vector3(0, 1.4f, 0), new(2.6f, 2.8f, 2.6f));
-        Solid(new(0, 3.7f, -2), new(10, 7.4f, 7));
-        Solid(new(0, 7.75f, 1.6f), new(6, 0.7f, 0.5f));
+        Solid(new(0, 4, -1.55f), new(10, 8, 7.9f));
+        Solid(new(0, 8.15f, 2.3f), new(6.2f, 0.3f, 0.35f));
         // The rim of the world: far enough that it is never seen, thick enough that nothing passes.
         Solid(new(-70, 40, 40), new(10, 100, 260));
         Solid(new(70, 40, 40), new(10, 100, 260));
@@ -251,9 +251,9 @@ internal static class Yard
 
     private static Mesh Rooftop() =>
         new MeshBuilder()
-            .Box(new(10, 7.4f, 7), Palette.Berry.Light, new(0, 3.7f, -2))
-            .RoundedBox(new(6.2f, 0.7f, 0.5f), 0.12f, Palette.Berry, new(0, 7.75f, 1.6f))
-            .Add(Props.PottedPlant(), new(-2.4f, 8.1f, 1.5f), scale: 0.8f)
+            .Box(new(10, 8, 7.9f), Palette.Berry.Light, new(0, 4, -1.55f))
+            .RoundedBox(new(6.2f, 0.3f, 0.35f), 0.1f, Palette.Berry, new(0, 8.15f, 2.3f))
+            .Add(Props.PottedPlant(), new(-2.6f, 8, 1.7f), scale: 0.8f)
             .Build();
 
     /// <summary>An upright box by its centre and full size.</summary>

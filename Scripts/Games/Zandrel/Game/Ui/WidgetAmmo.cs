@@ -1,7 +1,7 @@
 namespace Games.Zandrel.Game.Ui;
 
 /// <summary>A row with a cartridge for each round left; each shot takes the first away.</summary>
-public sealed class WidgetAmmo(Transform containerAmmo) : WidgetGameBase
+public sealed class WidgetAmmo(Transform containerAmmo, SceneObject labelEmpty) : WidgetGameBase
 {
     [Inject]
     private readonly AmmoLogic _ammoLogic = null!;
@@ -10,18 +10,22 @@ public sealed class WidgetAmmo(Transform containerAmmo) : WidgetGameBase
 
     public int Count => _widgetBullets.Count;
 
-    public void BuildView() =>
+    public void BuildView()
+    {
+        labelEmpty.SetActive(false);
         TaskAggregator.LaunchOnNextFrame(() =>
         {
             for (var i = 0; i < _ammoLogic.AmmoLeft; i++)
                 _widgetBullets.Add(UiManager.CreateWidgetBullet(this, containerAmmo));
             SubscribeAggregator.ListenGameEvent(_ammoLogic.OnAmmoChanged, HandleAmmoChanged);
         });
+    }
 
     public void HandleAmmoChanged()
     {
         RemoveInnerView(_widgetBullets[0]);
         _widgetBullets.RemoveAt(0);
+        labelEmpty.SetActive(_widgetBullets.Count == 0);
     }
 }
 

@@ -6,9 +6,9 @@ namespace Games.Zandrel.Game.Behaviours;
 /// </summary>
 public sealed class KillcamFramingBehaviour(VirtualCamera killcam, Transform framed, Transform playerEye) : Component
 {
-    private const float Distance = 3.4f,
-        Height = 1.3f,
-        Aside = 32;
+    private const float Distance = 6,
+        Height = 2.2f,
+        Aside = 28;
 
     protected override void OnLateFrame()
     {

@@ -6,7 +6,7 @@ internal static class Pictures
     private static readonly string Ink = Palette.Ink.ToString();
 
     /// <summary>A dark surround with a round window, fine cross-hairs and range dots, as seen through a scope.</summary>
-    public static Sprite Reticle() =>
+    public static Sprite Reticle { get; } =
         SvgArt.Sprite(
             1080,
             1920,
@@ -28,7 +28,7 @@ internal static class Pictures
         );
 
     /// <summary>Four open corners, in white with an ink edge: an enemy seen but not locked.</summary>
-    public static Sprite TargetSearch() =>
+    public static Sprite TargetSearch { get; } =
         SvgArt.Sprite(
             120,
             120,
@@ -39,7 +39,7 @@ internal static class Pictures
         );
 
     /// <summary>A red ring with ticks and a dot: the enemy that letting go will fire at.</summary>
-    public static Sprite TargetLock() =>
+    public static Sprite TargetLock { get; } =
         SvgArt.Sprite(
             140,
             140,
@@ -53,7 +53,7 @@ internal static class Pictures
         );
 
     /// <summary>A cartridge standing up: brass case, copper tip and a highlight.</summary>
-    public static Sprite BulletUi() =>
+    public static Sprite BulletUi { get; } =
         SvgArt.Sprite(
             60,
             150,
@@ -67,7 +67,7 @@ internal static class Pictures
         );
 
     /// <summary>Soft red at the edges of the screen, clear in the middle.</summary>
-    public static Sprite Vignette() =>
+    public static Sprite Vignette { get; } =
         SvgArt.Sprite(
             540,
             960,
@@ -81,7 +81,7 @@ internal static class Pictures
         );
 
     /// <summary>A finger that presses: a glove over rings that spread.</summary>
-    public static Sprite TapToAim() =>
+    public static Sprite TapToAim { get; } =
         SvgArt.Sprite(
             240,
             240,
@@ -93,7 +93,7 @@ internal static class Pictures
         );
 
     /// <summary>A finger that swipes between two arrows.</summary>
-    public static Sprite SwipeToAim() =>
+    public static Sprite SwipeToAim { get; } =
         SvgArt.Sprite(
             320,
             240,
@@ -106,7 +106,7 @@ internal static class Pictures
         );
 
     /// <summary>The game's picture for its welcome card: a scope's view of a toy figure.</summary>
-    public static Sprite Logo() =>
+    public static Sprite Logo { get; } =
         SvgArt.Sprite(
             240,
             240,
@@ -124,7 +124,7 @@ internal static class Pictures
         );
 
     /// <summary>The radar's frame: faint rounded edges with bright corners.</summary>
-    public static Sprite RadarFrame() =>
+    public static Sprite RadarFrame { get; } =
         SvgArt.Sprite(
             400,
             400,

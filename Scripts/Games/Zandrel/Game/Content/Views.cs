@@ -7,20 +7,20 @@ internal static class Views
     {
         var scope = root.Child("Scope");
         var scopeGroup = scope.Object.Add(new CanvasGroup());
-        scope.Picture("Reticle", Pictures.Reticle()).KeepsAspect = false;
+        scope.Picture("Reticle", Pictures.Reticle).KeepsAspect = false;
         var zoom = scope.Headline("Zoom", "", 64).At(Anchor.Center, 0, -600, 300, 90);
 
         var map = root.Child("EnemyMap").At(Anchor.Center, 0, 40, 960, 1100);
-        map.Picture("Frame", Pictures.RadarFrame()).KeepsAspect = false;
+        map.Picture("Frame", Pictures.RadarFrame).KeepsAspect = false;
 
-        var vignette = root.Child("Vignette").Object.Add(new Image(Pictures.Vignette()));
+        var vignette = root.Child("Vignette").Object.Add(new Image(Pictures.Vignette));
 
         var pill = root.Pill("Ammo", 620, 150, Palette.Ink.WithAlpha(0.55f)).At(Anchor.Bottom, 0, 110);
         var rounds = pill.Row("Rounds", spacing: 16).Stretch(30, 5, 30, 5);
         var empty = pill.Headline("Empty", "Out of rounds", 60).Inset(30, 10, 30, 10).Object;
 
-        var tap = Hint(root, "TapToAim", Pictures.TapToAim(), "Hold to aim, let go to fire");
-        var swipe = Hint(root, "SwipeToAim", Pictures.SwipeToAim(), "Swipe to steer the bullet");
+        var tap = Hint(root, "TapToAim", Pictures.TapToAim, "Hold to aim, let go to fire");
+        var swipe = Hint(root, "SwipeToAim", Pictures.SwipeToAim, "Swipe to steer the bullet");
         return new ScreenZandrel(
             scope.Object.Add(new WidgetScope(scopeGroup, zoom)),
             map.Object.Add(new WidgetEnemyMap()),
@@ -34,15 +34,15 @@ internal static class Views
     public static void EnemyIcon(UiRect root)
     {
         root.Sized(130, 130);
-        var search = root.Picture("Search", Pictures.TargetSearch()).Object;
-        var locked = root.Picture("Lock", Pictures.TargetLock()).With(new Pulse(0.08f, 0.6f)).Object;
+        var search = root.Picture("Search", Pictures.TargetSearch).Object;
+        var locked = root.Picture("Lock", Pictures.TargetLock).With(new Pulse(0.08f, 0.6f)).Object;
         root.Object.Add(new WidgetEnemyIcon(search, locked));
     }
 
     public static void Round(UiRect root)
     {
         root.Sized(52, 130);
-        root.Picture("Round", Pictures.BulletUi());
+        root.Picture("Round", Pictures.BulletUi);
         root.Object.Add(new WidgetBullet());
     }
 

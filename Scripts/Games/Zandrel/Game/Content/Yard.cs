@@ -55,14 +55,14 @@ internal static class Yard
             new VirtualCamera
             {
                 Priority = 0,
-                FieldOfView = 40,
+                FieldOfView = 42,
                 BlendTime = 0.3f,
                 Follow = group,
                 FollowOffset = new Vector3(0, 1.3f, -3.4f),
                 LookAt = group,
             }
         );
-        var pivotScore = killcam.Transform.Child("PivotScore", new(0, 0.42f, 3));
+        var pivotScore = killcam.Transform.Child("PivotScore", new(0, 0.45f, 3));
         killcam.Object.Add(new KillcamFramingBehaviour(killcam, group, weapon.Camera.Transform));
 
         Enemies.Place(root, YardGround(), LeftRoof(), RightRoof());
@@ -134,7 +134,7 @@ internal static class Yard
     private static Mesh Land() =>
         new MeshBuilder()
             .Box(new(240, 1, 260), Palette.Grass, new(0, -0.5f, 40))
-            .Add(Props.Tiles(new(48, 50), 2, Palette.Sand.Light, Palette.Sand), new(0, 0.02f, 33))
+            .Add(Props.Tiles(new(48, 50), 4, Palette.Sand.Light, Palette.Sand), new(0, 0.02f, 33))
             .Repeat(
                 2,
                 (fences, i) =>
@@ -190,7 +190,7 @@ internal static class Yard
             if (floor == 0 && column == 0)
                 continue;
             house.Add(
-                Props.Window(new(1.5f, 1.4f), trim, Palette.Berry.Light),
+                Props.Window(new(1.5f, 1.4f), trim),
                 new(centre.X + column * 3, 1.8f + floor * 3.2f, front - 0.02f)
             );
         }

@@ -5,7 +5,7 @@ public sealed class ZandrelContent() : GameContent(ResourceMap.Zandrel)
 {
     protected override void Describe()
     {
-        OwnQuality(shadowMapSize: 2048);
+        OwnQuality();
         Scene(Yard.Build);
         Prefab(ResourceMap.Bullet, Shots.Bullet);
         Prefab(ResourceMap.BulletEnemy, Shots.BulletEnemy);
@@ -19,18 +19,18 @@ public sealed class ZandrelContent() : GameContent(ResourceMap.Zandrel)
             root.PrivacyCard(
                 "Long Shot",
                 "Hold to aim through the scope, let go to fire, then steer the bullet home!",
-                Pictures.Logo(),
+                Pictures.Logo,
                 Palette.Ocean
             )
         ));
 
-        Sprite(ResourceMap.BulletUi, Pictures.BulletUi);
-        Sprite(ResourceMap.scope_Base_Reticle, Pictures.Reticle);
-        Sprite(ResourceMap.TargetLock, Pictures.TargetLock);
-        Sprite(ResourceMap.TargetSearch, Pictures.TargetSearch);
-        Sprite(ResourceMap.Tutorial_TapToAim, Pictures.TapToAim);
-        Sprite(ResourceMap.Tutorial_SwipeToAim, Pictures.SwipeToAim);
-        Sprite(ResourceMap.Vignette, Pictures.Vignette);
+        Sprite(ResourceMap.BulletUi, () => Pictures.BulletUi);
+        Sprite(ResourceMap.scope_Base_Reticle, () => Pictures.Reticle);
+        Sprite(ResourceMap.TargetLock, () => Pictures.TargetLock);
+        Sprite(ResourceMap.TargetSearch, () => Pictures.TargetSearch);
+        Sprite(ResourceMap.Tutorial_TapToAim, () => Pictures.TapToAim);
+        Sprite(ResourceMap.Tutorial_SwipeToAim, () => Pictures.SwipeToAim);
+        Sprite(ResourceMap.Vignette, () => Pictures.Vignette);
         Sprite(ResourceMap.ScoreHeadshot, () => Headshot);
         Sprite(ResourceMap.ScoreKill, () => Kill);
 
@@ -39,6 +39,7 @@ public sealed class ZandrelContent() : GameContent(ResourceMap.Zandrel)
         Sound(ResourceMap.MachineGunFire, Sounds.MachineGunFire);
     }
 
-    private static Sprite Headshot => Pictures.ScoreWord(Palette.Coral, "Bullseye!");
-    private static Sprite Kill => Pictures.ScoreWord(Palette.Ocean, "Tagged!");
+    // Made once: the popup's template runs for every hit.
+    private static readonly Sprite Headshot = Pictures.ScoreWord(Palette.Coral, "Bullseye!");
+    private static readonly Sprite Kill = Pictures.ScoreWord(Palette.Ocean, "Tagged!");
 }

@@ -6,8 +6,8 @@ namespace Games.Zandrel.Game.Behaviours;
 /// </summary>
 public sealed class KillcamFramingBehaviour(VirtualCamera killcam, Transform framed, Transform playerEye) : Component
 {
-    private const float Distance = 6,
-        Height = 2.2f,
+    private const float Distance = 7,
+        Height = 2.8f,
         Aside = 28;
 
     protected override void OnLateFrame()

@@ -10,7 +10,8 @@ internal static class Views
         scope.Picture("Reticle", Pictures.Reticle).KeepsAspect = false;
         var zoom = scope.Headline("Zoom", "", 64).At(Anchor.Center, 0, -600, 300, 90);
 
-        var map = root.Child("EnemyMap").At(Anchor.Center, 0, 40, 960, 1100);
+        // The radar shows with the scope, whose fade it shares.
+        var map = scope.Child("EnemyMap").At(Anchor.Center, 0, 40, 960, 1100);
         map.Picture("Frame", Pictures.RadarFrame).KeepsAspect = false;
 
         var vignette = root.Child("Vignette").Object.Add(new Image(Pictures.Vignette));

@@ -58,6 +58,15 @@ public sealed class ZandrelTests : IDisposable
     }
 
     [Fact]
+    public void ABulletSteeredIntoTheSkyEndsOnTheLidOfTheWorld()
+    {
+        FireAt(Enemies.EnemyLogics[0], steerTo: _ => Scene.MainCamera.Transform.Position + new Vector3(0, 200, 60));
+        _player.WaitUntil(() => Control == State.Sniping, "the miss ends", 60);
+        Assert.Null(_player.Game<ControlBulletLogic>().Bullet);
+        Assert.Equal((5, 4), (Enemies.EnemyLogics.Count, _player.Game<AmmoLogic>().AmmoLeft));
+    }
+
+    [Fact]
     public void AnEnemyBehindTheEyeIsNeverLockedAndLettingGoThenFiresNothing()
     {
         Scene.PlayerWeapon.Transform.EulerAngles = new Vector3(0, 180, 0);

@@ -12,10 +12,10 @@ internal static class Rifle
         .RoundedBox(new(0.075f, 0.15f, 0.08f), 0.03f, Palette.Wood.Dark, new(0, -0.1f, 0.02f), new(-18, 0, 0))
         .Cylinder(new(0, 0.015f, 0.3f), new(0, 0.015f, 0.86f), 0.026f, Palette.Steel.Dark, 10)
         .Cylinder(new(0, 0.015f, 0.82f), new(0, 0.015f, 0.92f), 0.042f, Palette.Coral, 12)
-        .Cylinder(new(0, 0.125f, -0.02f), new(0, 0.125f, 0.3f), 0.042f, Palette.Grape, 12)
-        .Cylinder(new(0, 0.125f, -0.05f), new(0, 0.125f, 0.02f), 0.055f, Palette.Grape.Dark, 12)
-        .Cylinder(new(0, 0.125f, 0.26f), new(0, 0.125f, 0.34f), 0.06f, Palette.Grape.Dark, 12)
-        .Disc(0.048f, Palette.Water.Light, new(0, 0.125f, 0.342f), new(-90, 0, 0), 12)
+        .Cylinder(new(0, 0.115f, -0.02f), new(0, 0.115f, 0.3f), 0.032f, Palette.Grape, 12)
+        .Cylinder(new(0, 0.115f, -0.05f), new(0, 0.115f, 0.02f), 0.043f, Palette.Grape.Dark, 12)
+        .Cylinder(new(0, 0.115f, 0.26f), new(0, 0.115f, 0.34f), 0.047f, Palette.Grape.Dark, 12)
+        .Disc(0.038f, Palette.Water.Light, new(0, 0.115f, 0.342f), new(90, 0, 0), 12)
         .Repeat(
             2,
             (mounts, i) => mounts.Box(new(0.03f, 0.07f, 0.04f), Palette.Steel.Dark, new(0, 0.075f, 0.03f + 0.2f * i))

@@ -12,7 +12,7 @@ internal static class Shots
     private static readonly Mesh PelletMesh = new MeshBuilder()
         .Capsule(0.07f, 0.55f, Palette.Sun.Light, euler: new(90, 0, 0), sides: 8)
         .Build();
-    private static readonly Mesh GlowMesh = new MeshBuilder().Sphere(0.16f, Palette.Orange.Light, detail: 1).Build();
+    private static readonly Mesh GlowMesh = new MeshBuilder().Sphere(0.24f, Palette.Orange.Light, detail: 1).Build();
     private static readonly Material Glow = Materials.Overlay.Tinted(Color.White.WithAlpha(0.5f));
 
     /// <summary>A soft round puff, for trails and flashes.</summary>
@@ -24,9 +24,10 @@ internal static class Shots
         Duration = float.PositiveInfinity,
         PlaysOnEnable = true,
         Speed = (0, 0.1f),
-        Lifetime = (0.5f, 0.8f),
-        Size = (0.14f, 0.22f),
-        EndScale = 2.5f,
+        // Short-lived, so that the trail ends before the camera that rides behind the bullet.
+        Lifetime = (0.12f, 0.22f),
+        Size = (0.06f, 0.09f),
+        EndScale = 2,
         FadeOut = 0.8f,
         Colors = [Color.White, Palette.SkyBottom],
     };

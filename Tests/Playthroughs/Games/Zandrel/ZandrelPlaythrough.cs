@@ -26,8 +26,14 @@ public sealed class ZandrelPlaythrough : Playthrough
         Assert.Equal(5, Rounds);
         Assert.Equal(5, Player.The<WidgetAmmo>().Count);
 
+        // A look round the yard through the scope first, to find them all on the radar.
+        Player.Press(Player.ScreenShare(0.3f, 0.5f));
+        Player.MoveTo(Player.ScreenShare(0.75f, 0.52f), 2.5f);
+        Player.Picture("radar");
+        Player.MoveTo(Player.ScreenShare(0.3f, 0.48f), 3);
+        Player.MoveTo(Player.ScreenShare(0.5f, 0.5f), 1.5f);
         var first = Nearest();
-        Aim.At(Player, first.Behaviour.PivotForUi);
+        Aim.At(Player, first.Behaviour.PivotForUi, isPressed: true);
         Player.Picture("scope");
         Assert.True(Player.The<WidgetEnemyMap>().Icons[first].IsAimLocked);
         Player.Release();
@@ -72,7 +78,7 @@ public sealed class ZandrelPlaythrough : Playthrough
         while (Rounds > 0)
         {
             var next = Nearest();
-            Aim.At(Player, next.Behaviour.PivotForUi);
+            Aim.At(Player, next.Behaviour.TransformHead);
             Player.Release();
             Steer(() => next.Behaviour.TransformHead.Position, Rounds == 0 ? "last-round" : null);
             Player.WaitUntil(() => Control is State.Sniping or State.NoAmmo, "the shot is over", 15);
@@ -125,7 +131,8 @@ public static class Aim
         return new Vector2(Scalar.DeltaAngle(from.EulerAngles.Y, yaw), pitch - current);
     }
 
-    public static void At(Player player, Transform target)
+    /// <param name="isPressed">Whether the finger is down already, in which case it goes on from where it is.</param>
+    public static void At(Player player, Transform target, bool isPressed = false)
     {
         var eye = player.Game<ZandrelSceneProvider>().PlayerWeapon.Camera.Transform;
         var degreesPerPixel = player.Game<DefinitionsHolder>().Game.JoystickMultiplierSniping * Touch.ScalingFactor;
@@ -134,7 +141,8 @@ public static class Aim
         var start =
             player.ScreenShare(0.5f, 0.5f)
             - Vector2.Clamp(whole / 2, -player.ScreenShare(0.45f, 0.45f), player.ScreenShare(0.45f, 0.45f));
-        player.Press(start);
+        if (!isPressed)
+            player.Press(start);
         for (var frame = 0; frame < 400; frame++)
         {
             var turn = Turn(eye, target.Position);

@@ -18,6 +18,8 @@ internal static class Yard
     private static readonly Box Lorry = new(new(-3, 0.6f, 50), new(5.2f, 1.2f, 2.4f));
     private static readonly Box Cab = new(new(-1.2f, 1.05f, 50), new(1.7f, 2.1f, 2.3f));
     private static readonly Box Chimney = new(new(-15, 7.9f, 38.6f), new(1.6f, 1.8f, 1.4f));
+
+    /// <summary>A squat water butt on the right-hand roof, low enough to shoot over.</summary>
     private static readonly Vector3 Tank = new(16, 9, 45.4f);
 
     public static void Build()
@@ -120,7 +122,7 @@ internal static class Yard
         Solid(new(0, -1, 40), new(240, 2, 260));
         foreach (var box in (ReadOnlySpan<Box>)[LeftHouse, RightHouse, Wall, Crates, Lorry, Cab, Chimney])
             Solid(box.Centre, box.Size);
-        Solid(Tank + new Vector3(0, 1.4f, 0), new(2.6f, 2.8f, 2.6f));
+        Solid(Tank + new Vector3(0, 0.6f, 0), new(2.6f, 1.2f, 2.6f));
         Solid(new(0, 4, -1.55f), new(10, 8, 7.9f));
         Solid(new(0, 8.15f, 2.3f), new(6.2f, 0.3f, 0.35f));
         // The rim of the world: far enough that it is never seen, thick enough that nothing passes.
@@ -170,9 +172,9 @@ internal static class Yard
                 Palette.Stone,
                 Chimney.Centre + new Vector3(0, 0.95f, 0)
             )
-            .Cylinder(1.3f, 2.4f, Palette.Mint, Tank + new Vector3(0, 1.6f, 0), bevel: 0.25f)
-            .Cone(1.45f, 0.7f, Palette.Mint.Dark, Tank + new Vector3(0, 3.1f, 0))
-            .Mirrored(side => side.Cylinder(new(0.8f, 0, 0.8f), new(0.8f, 0.5f, 0.8f), 0.12f, Palette.Steel.Dark, 6))
+            .Cylinder(1.3f, 1.1f, Palette.Mint, Tank + new Vector3(0, 0.6f, 0), bevel: 0.2f)
+            .Cylinder(1.36f, 0.18f, Palette.Mint.Dark, Tank + new Vector3(0, 1.15f, 0), bevel: 0.06f)
+            .Sphere(0.2f, Palette.Sun, Tank + new Vector3(0, 1.3f, 0), 2)
             .Build();
 
     private static void House(MeshBuilder house, Box box, Tone walls, Color trim)

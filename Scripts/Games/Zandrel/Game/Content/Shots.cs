@@ -25,7 +25,7 @@ internal static class Shots
         PlaysOnEnable = true,
         Speed = (0, 0.1f),
         // Short-lived, so that the trail ends before the camera that rides behind the bullet.
-        Lifetime = (0.12f, 0.22f),
+        Lifetime = (0.06f, 0.12f),
         Size = (0.06f, 0.09f),
         EndScale = 2,
         FadeOut = 0.8f,

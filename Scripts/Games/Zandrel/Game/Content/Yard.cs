@@ -137,11 +137,6 @@ internal static class Yard
         new MeshBuilder()
             .Box(new(240, 1, 260), Palette.Grass, new(0, -0.5f, 40))
             .Add(Props.Tiles(new(48, 50), 4, Palette.Sand.Light, Palette.Sand), new(0, 0.02f, 33))
-            .Repeat(
-                2,
-                (fences, i) =>
-                    fences.Add(Props.Fence(50, Palette.Cream), new(i == 0 ? -24.2f : 24.2f, 0, 33), new(0, 90, 0))
-            )
             .Add(Props.Fence(48.4f, Palette.Cream), new(0, 0, 58.2f))
             .Add(Props.Hill(40, 12), new(-40, -1, 110))
             .Add(Props.Hill(46, 15, Palette.Mint), new(30, -1, 125))
@@ -157,8 +152,10 @@ internal static class Yard
                     )
             )
             .Repeat(
-                6,
-                (bushes, i) => bushes.Add(Props.Bush(), new(i < 3 ? -27.5f : 27.5f, 0, 14 + i % 3 * 16), scale: 1.4f)
+                12,
+                // Hedges close the yard's sides.
+                (bushes, i) =>
+                    bushes.Add(Props.Bush(), new(i < 6 ? -25.5f : 25.5f, 0, 12 + i % 6 * 9), new(0, i * 50, 0), 2.2f)
             )
             .Build();
 

@@ -47,7 +47,9 @@ public sealed class ZandrelPlaythrough : Playthrough
         Aim.At(Player, target.Behaviour.TransformHead);
         Player.Release();
         Player.WaitUntil(() => Control == State.Killcam, "the head shot lands", 10);
-        Player.Wait(0.8f);
+        Player.Wait(0.2f);
+        Player.Picture("tumble");
+        Player.Wait(0.6f);
         Player.Picture("head-shot");
         Assert.Single(
             Stage.FindAll<ScoreBehaviour>(),

@@ -36,10 +36,10 @@ internal static class Shots
     {
         Burst = 40,
         Duration = 0,
-        Speed = (1.5f, 3.5f),
+        Speed = (0.5f, 1.3f),
         Lifetime = (0.6f, 1.1f),
-        Size = (0.05f, 0.11f),
-        Gravity = 2,
+        Size = (0.06f, 0.12f),
+        Gravity = 0.8f,
         Drag = 1.5f,
         Colors = [.. Palette.Tones.Select(tone => tone.Main)],
     };
@@ -75,7 +75,7 @@ internal static class Shots
         canvas.LocalScale = new Vector3(0.001f);
         var headshotRibbon = canvas.Picture("Headshot", headshot).Object;
         var killRibbon = canvas.Picture("Kill", kill).Object;
-        root.Child("Sparkles").Object.Add(new ParticleSystem(Sparkles, Materials.Unlit));
+        root.Child("Sparkles").Object.Add(new ParticleSystem(Sparkles, Puff));
         root.Object.Add(new ScoreBehaviour(headshotRibbon, killRibbon));
     }
 }

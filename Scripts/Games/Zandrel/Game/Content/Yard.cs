@@ -58,7 +58,8 @@ internal static class Yard
             {
                 Priority = 0,
                 FieldOfView = 42,
-                BlendTime = 0.3f,
+                // In game time, which is still slowed down when a kill is shown.
+                BlendTime = 0.1f,
                 Follow = group,
                 FollowOffset = new Vector3(0, 1.3f, -3.4f),
                 LookAt = group,

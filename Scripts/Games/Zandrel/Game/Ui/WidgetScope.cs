@@ -10,12 +10,14 @@ public sealed class WidgetScope(CanvasGroup canvasGroup, Label labelZoomLevel, f
     [Inject]
     private readonly RootStateController _rootStateController = null!;
 
-    private bool _isActive;
-    private float _defaultFov;
-
     // Fades have their own routine, so that one can be stopped without touching the view's other work.
     [Inject]
     private readonly TaskAggregator _fade = null!;
+
+    private bool _isActive;
+    private float _defaultFov;
+
+    private VirtualCamera Camera => _sceneProvider.PlayerWeapon.Camera;
 
     public void BuildView()
     {
@@ -42,8 +44,6 @@ public sealed class WidgetScope(CanvasGroup canvasGroup, Label labelZoomLevel, f
         _fade.Terminate();
         base.CustomTerminate();
     }
-
-    private VirtualCamera Camera => _sceneProvider.PlayerWeapon.Camera;
 
     /// <summary>From wherever the last fade left off, so that quick taps never jump.</summary>
     private async Task FadeAsync(bool activate, float endFov, CancellationToken token)

@@ -6,7 +6,9 @@ internal static class Shots
     private static readonly Mesh BulletMesh = new MeshBuilder()
         .Cylinder(new(0, 0, -0.12f), new(0, 0, 0.05f), 0.035f, Palette.Sun, 10)
         .Add(new MeshBuilder().Cone(0.035f, 0.1f, Palette.Coral, sides: 10).Build(), new(0, 0, 0.1f), new(90, 0, 0))
-        .Box(new(0.012f, 0.05f, 0.05f), Palette.Sun.Dark, new(0, 0, -0.08f))
+        // Fins in a cross at the tail, which show the spin from the camera behind.
+        .Repeat(2, (fins, i) => fins.Box(new(0.014f, 0.13f, 0.07f), Palette.Coral, new(0, 0, -0.1f), new(0, 0, 90 * i)))
+        .Sphere(0.03f, Palette.Mint, new(0, 0, -0.125f), 1)
         .Build();
 
     private static readonly Mesh PelletMesh = new MeshBuilder()
@@ -26,8 +28,8 @@ internal static class Shots
         Speed = (0, 0.1f),
         // Short-lived, so that the trail ends before the camera that rides behind the bullet.
         Lifetime = (0.06f, 0.12f),
-        Size = (0.06f, 0.09f),
-        EndScale = 2,
+        Size = (0.03f, 0.05f),
+        EndScale = 1.5f,
         FadeOut = 0.8f,
         Colors = [Color.White, Palette.SkyBottom],
     };

@@ -19,6 +19,10 @@ internal sealed record Jar(string Name, float Radius, float Shoulder, float Neck
 
     private (Mesh Glass, Mesh Inside, Mesh Lid, Mesh Prism)? _meshes;
 
+    /// <summary>Made once, while the game loads, for all the copies.</summary>
+    public (Mesh Glass, Mesh Inside, Mesh Lid, Mesh Prism) Meshes =>
+        _meshes ??= (GlassMesh(), Inside(), LidMesh(), Prism(Radius, Floor, Rim - 0.05f));
+
     private float Neck => Radius * NeckShare;
     private float Rim => Floor + Shoulder + NeckHeight;
 
@@ -30,7 +34,7 @@ internal sealed record Jar(string Name, float Radius, float Shoulder, float Neck
 
     public void Build(Transform root)
     {
-        var meshes = _meshes ??= (GlassMesh(), Inside(), LidMesh(), Prism(Radius, Floor, Rim - 0.05f));
+        var meshes = Meshes;
         root.Model("Glass", meshes.Glass, Clear).WithoutShadow();
         root.Model("FarSide", meshes.Inside, FarSide).WithoutShadow();
 

@@ -18,12 +18,15 @@ internal sealed record Pack(
 
     private (Mesh Carton, Mesh Flap)? _meshes;
 
+    /// <summary>Made once, while the game loads, for all the copies.</summary>
+    public (Mesh Carton, Mesh Flap) Meshes => _meshes ??= (Carton(), Flap());
+
     /// <summary>From its bottom to its rim.</summary>
     public float Height => InnerHeight + Skin;
 
     public void Build(Transform root)
     {
-        var meshes = _meshes ??= (Carton(), Flap());
+        var meshes = Meshes;
         root.Model("Carton", meshes.Carton);
         var top = InnerHeight / 2;
         var front = Hinge(root, "FrontFlap", new(0, top, Depth / 2 + Skin / 2), meshes.Flap, 0);

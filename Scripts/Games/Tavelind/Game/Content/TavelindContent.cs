@@ -5,16 +5,28 @@ public sealed class TavelindContent() : GameContent(ResourceMap.Tavelind)
 {
     protected override AssetLabel ViewsLabel => AssetLabel.UiPrefabs;
 
+    private static void Prefab(string name, Func<object> warm, Action<Transform> build) =>
+        Add(
+            AssetLabel.Prefabs.Of(ResourceMap.Tavelind),
+            name,
+            () =>
+            {
+                warm();
+                return Template.OfObject(name, build);
+            }
+        );
+
     protected override void Describe()
     {
         OwnQuality();
         Scene(Kitchen.Build);
         foreach (var (name, build) in Foods.All())
             Prefab(name, build);
+        // Their meshes are made with the template, on the loading screen, rather than when the first copy is needed.
         foreach (var jar in Kitchenware.Jars)
-            Prefab(jar.Name, jar.Build);
+            Prefab(jar.Name, () => jar.Meshes, jar.Build);
         foreach (var pack in Kitchenware.Packs)
-            Prefab(pack.Name, pack.Build);
+            Prefab(pack.Name, () => pack.Meshes, pack.Build);
 
         SpriteFiles();
         Sprite(ResourceMap.WinAwesome, () => Sprites.Ribbon(Palette.Coral, "Awesome!"));

@@ -153,6 +153,25 @@ public sealed class VantrixTests : IDisposable
         PlaceFirst(basket: 0);
     }
 
+    [Fact]
+    public void SkipAndNoAdsOnlySayTheyAreNotReady()
+    {
+        foreach (var button in (string[])["SkipLevel", "No Ads"])
+        {
+            _player.Click(button);
+            _player.WaitUntil(() => _player.Sees<DialogSystemError>(), "the notice opens");
+            _player.Wait(0.6f);
+            _player.Click(_player.Game<LocalizationManager>().GetSystemButtonContinue());
+            _player.WaitUntil(() => !_player.Sees<DialogSystemError>(), "the notice closes");
+        }
+        Assert.Equal((0, 0), (Root.Progress.Stage, Root.Progress.Level));
+    }
+
+    private List<Games.Vantrix.Game.Ui.WidgetBasket> Baskets() =>
+        [.. Stage.FindAll<Games.Vantrix.Game.Ui.WidgetBasket>().Where(each => !each.IsDestroyed)];
+
+    private void Choose(int basket) => _player.Click(_player.ScreenPoint(Baskets()[basket].Transform));
+
     /// <summary>Touches a basket's button and then its first marker.</summary>
     private void PlaceFirst(int basket)
     {

@@ -21,19 +21,22 @@ internal static class ChickenModel
     private static readonly Mesh HeadMesh = new MeshBuilder()
         .Sphere(0.17f, Color.White, new(0, 0.12f, 0.05f), 2)
         .Repeat(3, (comb, i) => comb.Sphere(0.065f, Comb, new(0, 0.29f - 0.015f * i, 0.1f - 0.07f * i), 1))
-        .Cone(0.06f, 0.14f, Beak, new(0, 0.1f, 0.25f), new(90, 0, 0), 8)
+        .Cone(0.06f, 0.14f, Beak, new(0, 0.1f, 0.25f), new(90, 0, 0), 6)
         .Ellipsoid(new(0.035f, 0.06f, 0.035f), Comb, new(0, 0.0f, 0.18f), detail: 1)
         .Mirrored(eye => eye.Sphere(0.033f, Palette.Ink, new(0.115f, 0.16f, 0.15f), 1))
         .Build();
 
     private static readonly Mesh WingMesh = new MeshBuilder()
-        .Ellipsoid(new(0.06f, 0.16f, 0.24f), Palette.Cream, new(0, -0.06f, -0.02f), new(-10, 0, 0), 2)
+        .Ellipsoid(new(0.06f, 0.16f, 0.24f), Palette.Cream, new(0, -0.06f, -0.02f), new(-10, 0, 0), 1)
         .Build();
 
     private static readonly Mesh LegMesh = new MeshBuilder()
-        .Cylinder(Vector3.Zero, new(0, -0.22f, 0), 0.03f, Beak, 6)
-        .Repeat(3, (toe, i) => toe.Box(new(0.035f, 0.03f, 0.14f), Beak, new(0, -0.23f, 0.05f), new(0, (i - 1) * 30, 0)))
+        .Cylinder(Vector3.Zero, new(0, -0.22f, 0), 0.03f, Beak, 4)
+        .Box(new(0.12f, 0.03f, 0.14f), Beak, new(0, -0.23f, 0.05f))
         .Build();
+
+    /// <summary>A soft shadow painted under the chicken; a crowd of chickens is too many triangles for the shadow pass.</summary>
+    private static readonly Mesh Shadow = new MeshBuilder().Disc(0.42f, Palette.Ink.WithAlpha(0.22f), sides: 12).Build();
 
     private static readonly Mesh Feather = new MeshBuilder()
         .Ellipsoid(new(0.5f, 0.08f, 0.25f), Color.White, detail: 1)
@@ -53,6 +56,7 @@ internal static class ChickenModel
 
     public static void Build(Transform root)
     {
+        root.Model("Shadow", Shadow, Materials.Overlay, new(0, 0.02f, 0)).WithoutShadow();
         var model = root.Child("Model");
         model.LocalScale = new Vector3(Size);
         var body = model.Model("Body", BodyMesh, at: new(0, 0.4f, 0)).Transform;
@@ -96,6 +100,8 @@ internal static class ChickenModel
             new Animator().State("Idle", peck).State("Run", run).While(ChickenBehaviour.Run, to: "Run", from: "Idle")
         );
 
+        foreach (var part in model.Object.FindAllInChildren<MeshRenderer>())
+            part.CastsShadow = false;
         var feathers = root.Child("Feathers", new(0, 0.6f, 0))
             .Object.Add(new ParticleSystem(Feathers, Materials.Matte, Feather));
         root.Object.Add(new SphereCollider(0.32f) { Center = new(0, 0.45f, 0) });

@@ -28,7 +28,7 @@ internal static class HoleModel
             .Torus(Radius + 0.05f, 0.14f, tone, sides: 32)
             .Stripes(8, [tone.Main, Color.White], Vector3.Right)
             .Build();
-        var spin = root.Model("Rim", rim, Materials.Glossy, new(0, 0.04f, 0)).Transform;
+        var spin = root.Model("Rim", rim, Materials.Glossy, new(0, 0.04f, 0)).WithoutShadow().Transform;
 
         var scare = root.Child("Scare").Object;
         scare.Layer = Layers.Named(QuillowLayers.Volumes);

@@ -36,7 +36,9 @@ internal static class ChickenModel
         .Build();
 
     /// <summary>A soft shadow painted under the chicken; a crowd of chickens is too many triangles for the shadow pass.</summary>
-    private static readonly Mesh Shadow = new MeshBuilder().Disc(0.42f, Palette.Ink.WithAlpha(0.22f), sides: 12).Build();
+    private static readonly Mesh Shadow = new MeshBuilder()
+        .Disc(0.42f, Palette.Ink.WithAlpha(0.22f), sides: 12)
+        .Build();
 
     private static readonly Mesh Feather = new MeshBuilder()
         .Ellipsoid(new(0.5f, 0.08f, 0.25f), Color.White, detail: 1)

@@ -60,13 +60,13 @@ internal static class HexModels
         .Repeat(6, (studs, i) => studs.Sphere(0.08f, Palette.Sun, Corner(i, 0.8f) with { Y = 0.02f }, 1))
         .Build();
 
-    /// <summary>The solid that a tap's ray meets: three boxes that together make the hex.</summary>
-    public static void Solid(Transform root)
-    {
-        for (var i = 0; i < 3; i++)
-            root.Child("Solid", new(0, -Depth / 2, 0), new(0, 60 * i, 0))
-                .Object.Add(new BoxCollider(new(Radius * MathF.Sqrt(3), Depth, Radius)));
-    }
+    /// <summary>
+    /// The solid that a tap's ray meets: one box from flat side to flat side, short of the two pointed ends, so that
+    /// neighbours never overlap. One shape a hex keeps the regrowth of a large patch quick.
+    /// </summary>
+    public static void Solid(Transform root) =>
+        root.Child("Solid", new(0, -Depth / 2, 0))
+            .Object.Add(new BoxCollider(new(Radius * MathF.Sqrt(3), Depth, 1.5f * Radius)));
 
     private static MeshBuilder Column(Tone top, Tone side) =>
         new MeshBuilder()

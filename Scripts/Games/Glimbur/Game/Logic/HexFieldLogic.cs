@@ -128,12 +128,20 @@ public sealed class HexFieldLogic : BaseLogic
     {
         var hex = _data[cell.X, cell.Y].Behaviour!;
         var at = hex.Transform.Position;
+        // A sinking hex can no longer be tapped, and moving its solid each frame would only cost time.
+        SetSolid(hex, false);
         await hex
             .Transform.TweenPosition(at with { Y = SunkHeight }, 1)
             .SetEase(Ease.OutQuad)
             .SetId(this)
             .WaitAsync(token);
         hex.Object.Destroy();
+    }
+
+    private static void SetSolid(HexBehaviour hex, bool solid)
+    {
+        foreach (var collider in hex.Object.FindAllInChildren<Collider>())
+            collider.Enabled = solid;
     }
 
     /// <summary>Grows a new random hex on each cell, all together.</summary>
@@ -146,7 +154,10 @@ public sealed class HexFieldLogic : BaseLogic
             var hex = _data[cell.X, cell.Y].Behaviour!.Transform;
             hex.LocalScale = Vector3.Zero;
             growth.Insert(0, hex.TweenScale(1, 1).SetEase(Ease.OutQuad));
+            SetSolid(hex.Object.Get<HexBehaviour>(), false);
         }
         await growth.SetId(this).WaitAsync(token);
+        foreach (var cell in cells)
+            SetSolid(_data[cell.X, cell.Y].Behaviour!, true);
     }
 }

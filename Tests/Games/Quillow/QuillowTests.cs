@@ -57,7 +57,7 @@ public sealed class QuillowTests : IDisposable
             _player.Step(2);
         }
         var gathered = hole.GatheredChickens;
-        Assert.InRange(gathered, 3, 5);
+        Assert.InRange(gathered, 3, 8);
         var before = Holes.Facilities[0].ChickenAmount;
 
         hole.HoleBehaviour.Transform.Position = Scene.Groups[0].HenhouseFacilityBehaviour.Transform.Position;

@@ -1,3 +1,4 @@
+using Games.Quillow.Definitions;
 using Games.Quillow.Game.Logic;
 using Games.Quillow.Game.SceneProvider;
 using Games.Quillow.Game.Ui;
@@ -54,21 +55,30 @@ public sealed class QuillowPlaythrough : Playthrough
         Assert.Equal(["ConfirmPrivacyPolicy"], Player.Analytics);
     }
 
-    /// <summary>Home while the hole is full, or holds some and the rest are far; else the nearest chicken not in our cage.</summary>
+    /// <summary>
+    /// Home while the hole is full, or holds some and time is short; else where the most chickens not already ours stand
+    /// close together, not too far off: a flock, or another player's pen.
+    /// </summary>
     private Vector3 NextGoal()
     {
         var own = Holes.Holes[0];
         var home = Scene.Groups[0].HenhouseFacilityBehaviour.Transform.Position;
         var hole = own.HoleBehaviour.Transform.Position;
-        var loose = Player
-            .Game<ChickensLogic>()
-            .Chickens.Where(chicken => chicken.CageZone != own.OwnCage)
-            .Select(chicken => chicken.Behaviour.Transform.Position)
-            .OrderBy(chicken => Vector3.Distance(chicken, hole))
-            .ToList();
-        var goHome = own.IsGatheredMaximum || (own.GatheredChickens > 0 && (loose.Count == 0 || own.IsUnsucking));
-        if (goHome || loose.Count == 0)
-            return home;
-        return loose[0];
+        var chickens = Player.Game<ChickensLogic>().Chickens;
+        var prey = chickens.Where(chicken => chicken.CageZone != own.OwnCage).ToList();
+        var best =
+            prey.MaxBy(chicken =>
+            {
+                var at = chicken.Behaviour.Transform.Position;
+                var flock = prey.Count(other => Vector3.Distance(other.Behaviour.Transform.Position, at) < 1.8f);
+                return flock / (Vector3.Distance(at, hole) + 4);
+            })?.Behaviour.Transform.Position
+            ?? home;
+
+        var secondsHome = Vector3.Distance(hole, home) / Player.Game<DefinitionsHolder>().Game.SpeedMetersPerSecond;
+        var late = Player.Game<TimerLogic>().TimeLeftInSeconds < secondsHome + 0.3f * own.GatheredChickens + 3;
+        var goHome =
+            own.IsGatheredMaximum || (own.GatheredChickens > 0 && (prey.Count == 0 || own.IsUnsucking || late));
+        return goHome || prey.Count == 0 ? home : best;
     }
 }

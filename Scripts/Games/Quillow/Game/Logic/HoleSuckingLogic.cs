@@ -18,6 +18,9 @@ public sealed class HoleSuckingLogic : BaseLogic
     private readonly DefinitionsHolder _defs = null!;
 
     [Inject]
+    private readonly FeedbackLogic _feedbackLogic = null!;
+
+    [Inject]
     private readonly RootStateController _rootStateController = null!;
 
     private readonly HenhouseFacilityBehaviour _henhouseFacilityBehaviour;
@@ -79,6 +82,7 @@ public sealed class HoleSuckingLogic : BaseLogic
         chicken.SetPhysicsEnabled(false);
         var start = chicken.Transform.Position;
         GatheredChickens++;
+        _feedbackLogic.NotifyChickenSwallowed(start);
         if (IsGatheredMaximum)
             OnMaxCapacity.Invoke(true);
         Tweens
@@ -112,6 +116,7 @@ public sealed class HoleSuckingLogic : BaseLogic
         var (chicken, logic) = _chickensLogic.UnsuckChicken(target);
         logic.PutToCage(_henhouseFacilityBehaviour.CageZone);
         chicken.Transform.Position = start;
+        _feedbackLogic.NotifyChickenReleased(hole);
         Tweens
             .Value(
                 0,

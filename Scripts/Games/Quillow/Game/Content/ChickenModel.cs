@@ -19,8 +19,8 @@ internal static class ChickenModel
         .Build();
 
     private static readonly Mesh HeadMesh = new MeshBuilder()
-        .Sphere(0.17f, Color.White, new(0, 0.12f, 0.05f), 2)
-        .Repeat(3, (comb, i) => comb.Sphere(0.065f, Comb, new(0, 0.29f - 0.015f * i, 0.1f - 0.07f * i), 1))
+        .Sphere(0.17f, Color.White, new(0, 0.12f, 0.05f), 1)
+        .Repeat(2, (comb, i) => comb.Sphere(0.075f, Comb, new(0, 0.29f - 0.02f * i, 0.08f - 0.09f * i), 1))
         .Cone(0.06f, 0.14f, Beak, new(0, 0.1f, 0.25f), new(90, 0, 0), 6)
         .Ellipsoid(new(0.035f, 0.06f, 0.035f), Comb, new(0, 0.0f, 0.18f), detail: 1)
         .Mirrored(eye => eye.Sphere(0.033f, Palette.Ink, new(0.115f, 0.16f, 0.15f), 1))

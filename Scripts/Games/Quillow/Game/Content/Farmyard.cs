@@ -34,7 +34,7 @@ internal static class Farmyard
         var root = new SceneObject("Farmyard").Transform;
         var ground = HoleGround.Create(HoleModel.Radius);
         root.Model("Ground", Ground(), ground).WithoutShadow();
-        root.Model("Fence", Fences());
+        root.Model("Fence", Fences()).WithoutShadow();
         root.Model("Scenery", Scenery()).WithoutShadow();
         root.Model("Barn", Barn(), at: new(0, 0, Far + 5));
         var cloud = Props.Cloud();

@@ -130,7 +130,7 @@ public static class Cheers
     /// <summary>A ninja in a hood with an open band for the eyes and a flying headband.</summary>
     public static Sprite Ninja =>
         Draw(
-            Palette.Orange,
+            Palette.Water,
             FaceOutlines.Round,
             Palette.Grape,
             new(Fill("M30 -20 Q54 -34 64 -24 Q52 -18 58 -6 Q44 -16 30 -10Z", Palette.Coral)),

@@ -33,7 +33,7 @@ public sealed class WispenContent() : GameContent(ResourceMap.Wispen)
     protected override void Describe()
     {
         Scene(Classroom.Build);
-        SpriteFiles();
+        // The sprite label holds just the named pictures; the logo file is shown by the privacy dialog alone.
         Sprite(ResourceMap.AwesomeBackground, () => Pictures.AwesomeBackground);
         Sprite(ResourceMap.empty_answer_circle, () => Pictures.EmptyAnswerCircle);
         Sprite(ResourceMap.empty_answer_circle_fill, () => Pictures.EmptyAnswerCircleFill);

@@ -24,7 +24,7 @@ internal sealed class Driver(Player player)
     /// <summary>Holds the stick towards a point, by the walkable way, until it is reached or the condition holds.</summary>
     public bool DriveTo(Vector3 target, float within, Func<bool>? until = null, float seconds = 40)
     {
-        var anchor = player.ScreenShare(0.5f, 0.62f);
+        var anchor = player.ScreenShare(0.5f, 0.45f);
         player.Press(anchor);
         var (stuckSince, lastPosition, detour) = (0f, Position, 0f);
         var reached = false;

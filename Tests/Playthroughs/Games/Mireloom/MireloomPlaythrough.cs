@@ -37,7 +37,7 @@ public sealed class MireloomPlaythrough : Playthrough
         LevelUp();
         Helper();
         CleanUntil(() => Trash.Completed, null);
-        Assert.InRange(Clock.Now - parkStarted, 300, 1100);
+        Assert.InRange(Clock.Now - parkStarted, 180, 1100);
         Player.Wait(1);
         Player.Picture("park-clean");
         Player.Click("On to the beach");
@@ -109,7 +109,7 @@ public sealed class MireloomPlaythrough : Playthrough
                 Player.Picture(picture);
                 return;
             }
-            if (Player.Sees("Get it!"))
+            if (Root.Upgrades.CanUpgradeHooverLevel)
                 LevelUp();
             Assert.True(Cash != before || _driver.Carried == 0 || trips < 190);
         }
@@ -155,7 +155,8 @@ public sealed class MireloomPlaythrough : Playthrough
         Player.Picture("settings");
         Player.Click("Music");
         Player.Click("Ok");
-        var (cash, level, speed, lying) = (Cash, Root.Upgrades.HooverLevel, Root.Upgrades.SpeedLevel, Trash.LyingTrash.Count());
+        // What rides in the carts was never processed, and lies in its puddle again after the restart.
+        var (cash, level, speed, lying) = (Cash, Root.Upgrades.HooverLevel, Root.Upgrades.SpeedLevel, Trash.LyingTrash.Count() + _driver.Carried);
         Player.Reopen();
         Player.Wait(1);
         Assert.Equal((cash, level, speed, lying, false), (Cash, Root.Upgrades.HooverLevel, Root.Upgrades.SpeedLevel, Trash.LyingTrash.Count(), Root.Settings.MusicEnabled));

@@ -234,10 +234,10 @@ internal sealed class LocationKit
     /// <summary>The vacuum's root, the camera that follows it, the sun, and the scene's provider. Call it last.</summary>
     public void Finish(Color skyTop, Color skyBottom)
     {
-        var offset = new Vector3(0, 11.5f, -8.5f);
+        var offset = new Vector3(0, 14.5f, -10.5f);
         var (camera, sun) = Staging.CameraAndSun(Spawn + offset, Spawn, 42);
         (camera.SkyTop, camera.SkyBottom, camera.BlendTime) = (skyTop, skyBottom, 1.2f);
-        (sun.ShadowRadius, sun.ShadowDistance) = (13, 14);
+        (sun.ShadowRadius, sun.ShadowDistance) = (15, 17);
         var character = _root.Child("CharacterRoot", Spawn);
         var spawn = character.Child("CharacterSpawn");
         var bounce = new TweenAnimation(

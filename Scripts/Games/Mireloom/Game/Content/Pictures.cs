@@ -7,14 +7,16 @@ internal static class Pictures
 
     public static Sprite Cash() =>
         SvgArt.Sprite(
-            160,
-            120,
+            96,
+            72,
             $"""
+            <g transform='scale(0.6)'>
             <rect x='14' y='22' width='132' height='80' rx='14' fill='{Palette.Mint.Dark}' {Ink}/>
             <rect x='8' y='12' width='132' height='80' rx='14' fill='{Palette.Mint}' {Ink}/>
             <circle cx='74' cy='52' r='22' fill='{Palette.Mint.Light}' {SvgArt.Ink(6)}/>
             <path d='M74 38 V66 M82 44 C70 38 62 46 74 52 C86 58 78 66 66 60' fill='none' {SvgArt.Ink(6)}/>
             <path d='M22 24 h30' stroke='#FFF' stroke-width='7' opacity='.7'/>
+            </g>
             """
         );
 

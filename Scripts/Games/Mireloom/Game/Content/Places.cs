@@ -132,10 +132,10 @@ internal static class Places
         kit.Obstacle("Zone4", Rock, new(-20, -6), 1.2f, 1.6f);
 
         kit.Puddle(new(-3.5f, -4), 1.0f, Level_Prologue, 8);
-        Scatter(kit, Level_00, 10, [new(-7, -7), new(-2, -8.5f), new(3, -7.5f), new(7.5f, -6), new(7.5f, -1.5f), new(3, -2.5f), new(-7.5f, -1.5f), new(-1.5f, 1.5f)]);
-        Scatter(kit, Level_01, 10, [new(15, -7), new(19, -4), new(23, -8), new(26, -4), new(17, 4), new(21, 2), new(20, 8), new(26, 5)]);
-        Scatter(kit, Level_02, 10, [new(-6, 14), new(3, 14.5f), new(7, 18), new(-1, 19), new(-7, 20.5f), new(2, 23), new(-3, 26), new(8, 26.5f)]);
-        Scatter(kit, Level_03, 10, [new(-16, -6), new(-17, 4), new(-24, -2), new(-25, 7.5f)]);
+        Scatter(kit, Level_00, 12, [new(-7, -7), new(-2, -8.5f), new(3, -7.5f), new(7.5f, -6), new(7.5f, -1.5f), new(3, -2.5f), new(-7.5f, -1.5f), new(-1.5f, 1.5f)]);
+        Scatter(kit, Level_01, 12, [new(15, -7), new(19, -4), new(23, -8), new(26, -4), new(17, 4), new(21, 2), new(20, 8), new(26, 5)]);
+        Scatter(kit, Level_02, 12, [new(-6, 14), new(3, 14.5f), new(7, 18), new(-1, 19), new(-7, 20.5f), new(2, 23), new(-3, 26), new(8, 26.5f)]);
+        Scatter(kit, Level_03, 12, [new(-16, -6), new(-17, 4), new(-24, -2), new(-25, 7.5f)]);
         kit.Finish(Palette.SkyTop, Palette.SkyBottom);
     }
 
@@ -167,7 +167,7 @@ internal static class Places
         kit.Obstacle("Zone3", Palm, new(6, 24), 0.8f, 1.2f, 200);
         kit.Obstacle("Zone3", Rock, new(-6, 22), 1.2f, 1.8f);
 
-        Scatter(kit, Level_02, 10, [new(-7, -7), new(-1, -8.5f), new(4, -7.5f), new(7.5f, -2), new(2, -2.5f), new(-7.5f, -1)]);
+        Scatter(kit, Level_02, 12, [new(-7, -7), new(-1, -8.5f), new(4, -7.5f), new(7.5f, -2), new(2, -2.5f), new(-7.5f, -1)]);
         Scatter(kit, Level_03_1, 10, [new(-2, 2), new(3, 2.5f), new(-8.5f, 8.5f)]);
         Scatter(kit, Level_03_1, 10, [new(15, -7), new(19, -4), new(23, -8), new(26, -3), new(17, 4), new(21, 2), new(19, 8), new(26, 5)]);
         Scatter(kit, Level_04, 10, [new(-6, 14), new(3, 14.5f), new(7, 18), new(-1, 19), new(-7, 20.5f), new(2, 24)]);

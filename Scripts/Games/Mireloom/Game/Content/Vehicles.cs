@@ -85,7 +85,7 @@ internal static class Vehicles
             var character = root.Object.Add(new MarvitCharacterBehaviour(animator));
             root.Model("Vacuum", vacuum, Materials.Glossy, new(0, 0, 0.25f));
             var sucker = root.Child("Sucker", new(0, 0.3f, 0.9f + 0.5f * size));
-            sucker.Object.Add(new SphereCollider(0.9f + 0.25f * size) { IsTrigger = true });
+            sucker.Object.Add(new SphereCollider(0.75f + 0.2f * size) { IsTrigger = true });
             root.Object.Add(new SphereCollider(0.5f) { Center = new Vector3(0, 0.5f, 0) });
             root.Object.Add(
                 new HooverBehaviour(

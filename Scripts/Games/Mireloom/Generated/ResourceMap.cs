@@ -3,7 +3,6 @@ namespace Games.Mireloom.Generated;
 /// <summary>The names of the game's assets and of the labels they are sorted under.</summary>
 public static class ResourceMap
 {
-    public const string Mireloom = nameof(Mireloom);
 
     public const string Mireloom_MusicLabel = "Mireloom_Music";
     public const string MainTheme = nameof(MainTheme);
@@ -17,7 +16,6 @@ public static class ResourceMap
     public const string CanisterBlue = nameof(CanisterBlue);
     public const string CanisterYellow = nameof(CanisterYellow);
     public const string CartNormal = nameof(CartNormal);
-    public const string CartPrologue = nameof(CartPrologue);
     public const string ChickenBone = nameof(ChickenBone);
     public const string Cone = nameof(Cone);
     public const string CurrencyBlockCash = nameof(CurrencyBlockCash);

@@ -1,7 +1,7 @@
 namespace Games.Mireloom.Game.Content;
 
 /// <summary>Everything the game shows and plays.</summary>
-public sealed class MireloomContent() : GameContent(ResourceMap.Mireloom)
+public sealed class MireloomContent() : GameContent("Mireloom")
 {
     protected override void Describe()
     {

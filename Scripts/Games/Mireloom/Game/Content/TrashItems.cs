@@ -34,7 +34,8 @@ internal static class TrashItems
         root =>
         {
             root.Object.Layer = Layers.Named(Layer);
-            root.Model("Visual", mesh, Materials.Glossy);
+            // Hundreds lie about: their shadows would cost more than they show.
+            root.Model("Visual", mesh, Materials.Glossy).WithoutShadow();
             root.Object.Add(new BoxCollider(size) { Center = new Vector3(0, size.Y / 2, 0), Friction = 0.9f });
             root.Object.Add(new RigidBody { Mass = 0.2f });
             root.Object.Add(new TrashBehaviour());

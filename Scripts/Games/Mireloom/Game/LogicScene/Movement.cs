@@ -51,7 +51,6 @@ public sealed class HooverMovingLogic : BaseLogic
     private readonly IInput _input;
     private readonly Transform _characterTransform;
     private readonly int _puddleMask = Layers.Mask(PuddleBehaviour.LayerName);
-    private readonly List<Collider> _overlaps = [];
     private HooverBehaviour _hoover;
     private Vector3 _direction;
 
@@ -76,14 +75,31 @@ public sealed class HooverMovingLogic : BaseLogic
     public (CorrectionStatus Status, Vector3 Position) GetCorrectedPosition(Vector3 source, Vector3 target)
     {
         var stopped = _sceneProvider.WalkableArea.Raycast(source, target, out var end);
-        PhysicsQuery.OverlapSphere(end, PuddleClearance, _overlaps, _puddleMask);
-        if (_overlaps.Count > 0)
+        if (NearPuddle(end))
             return (CorrectionStatus.Blocked, source);
         if (!stopped)
             return (CorrectionStatus.NotCorrected, end);
         return Vector3.Distance(end, source) < 0.0001f
             ? (CorrectionStatus.Blocked, source)
             : (CorrectionStatus.NavMeshCorrected, end);
+    }
+
+    /// <summary>
+    /// Whether a collider of the puddle layer reaches into the clearance round a point. The puddles' colliders are
+    /// spheres, so this is worked out directly rather than through a physics query, which would sync the whole scene
+    /// for each of a blocked frame's nineteen tries.
+    /// </summary>
+    private bool NearPuddle(Vector3 point)
+    {
+        foreach (var puddle in _sceneProvider.Puddles)
+            if (
+                puddle.Collider is SphereCollider { Object.IsActive: true } sphere
+                && Layers.IsInMask(sphere.Object.Layer, _puddleMask)
+                && Vector3.Distance(point, sphere.Transform.TransformPoint(sphere.Center))
+                    < sphere.Radius * sphere.Transform.WorldScale.X + PuddleClearance
+            )
+                return true;
+        return false;
     }
 
     private void UpdatePositionAndRotation()

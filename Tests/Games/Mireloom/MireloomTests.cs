@@ -28,15 +28,29 @@ public sealed class MireloomTests : IDisposable
     public void TheConsoleRefusesWhatWouldSpoilTheSaveAndSkippingThePrologueCompletesIt()
     {
         _player.Wait(1);
-        foreach (var line in (string[])["UpgradeToTheMax", "SetLocation -1", "UpgradeToTheMaxCommand", "ShowHooverLevelUp 9", "AddCurrencyCommand Cash -5"])
+        foreach (
+            var line in (string[])
+                [
+                    "UpgradeToTheMax",
+                    "SetLocation -1",
+                    "UpgradeToTheMaxCommand",
+                    "ShowHooverLevelUp 9",
+                    "AddCurrencyCommand Cash -5",
+                ]
+        )
             Assert.False(DebugCommands.Execute(line).Success, line);
         Assert.Equal((false, 0), (Root.Progress.PrologueCompleted, Root.Inventory.GetAmount("Cash")));
 
         Assert.True(DebugCommands.Execute("SkipTutorial").Success);
         _player.WaitUntilLoaded();
         Assert.True(Root.Progress.PrologueCompleted);
-        Assert.All(Defs.Tutorial.Lines.TutorialLines.Keys, line => Assert.True(Root.Tutorials.IsTutorialCompleted(line)));
-        Assert.True(Stage.Find<ScreenMireloom>()!.UpgradeButton.GetUpgradeButtonTransformForTutorial().Button.Object.IsActive);
+        Assert.All(
+            Defs.Tutorial.Lines.TutorialLines.Keys,
+            line => Assert.True(Root.Tutorials.IsTutorialCompleted(line))
+        );
+        Assert.True(
+            Stage.Find<ScreenMireloom>()!.UpgradeButton.GetUpgradeButtonTransformForTutorial().Button.Object.IsActive
+        );
     }
 
     [Fact]
@@ -66,7 +80,17 @@ public sealed class MireloomTests : IDisposable
     {
         EnterPark();
         _player.Command("AddCurrencyCommand Cash 5000");
-        foreach (var line in (string[])["UpgradeSpeedCommand", "UpgradeSpeedCommand", "UpgradeRangeCommand", "UpgradeRangeCommand", "UpgradeCapacityCommand", "UpgradeCapacityCommand"])
+        foreach (
+            var line in (string[])
+                [
+                    "UpgradeSpeedCommand",
+                    "UpgradeSpeedCommand",
+                    "UpgradeRangeCommand",
+                    "UpgradeRangeCommand",
+                    "UpgradeCapacityCommand",
+                    "UpgradeCapacityCommand",
+                ]
+        )
             _player.Command(line);
         Assert.True(Root.Upgrades.CanUpgradeHooverLevel);
         _player.Wait(1);
@@ -104,11 +128,15 @@ public sealed class MireloomTests : IDisposable
         Assert.Equal(scene, Stage.SceneName);
         var rates = Defs.Facilities.TrashFacility.ExchangeRates;
         var groups = Defs.Trash.Groups.TrashGroups;
-        var worth = _player.Game<MireloomSceneProvider>()
+        var worth = _player
+            .Game<MireloomSceneProvider>()
             .Puddles.Select(puddle =>
                 (
                     Level: groups[puddle.TrashGroupId].HooverLevelRequired,
-                    Cash: puddle.ItemsToGenerate * rates.First(rate => rate.WasteBlockId == groups[puddle.TrashGroupId].ProducedWasteBlock).ExchangeRate
+                    Cash: puddle.ItemsToGenerate
+                        * rates
+                            .First(rate => rate.WasteBlockId == groups[puddle.TrashGroupId].ProducedWasteBlock)
+                            .ExchangeRate
                 )
             )
             .ToList();
@@ -116,7 +144,10 @@ public sealed class MireloomTests : IDisposable
         for (var level = from; level <= to; level++)
         {
             var earned = worth.Where(each => each.Level <= level).Sum(each => each.Cash);
-            var spent = Defs.Hoovers.Hoovers.Take(level + 1).Skip(from).Sum(hoover => hoover.Upgrades.Skip(1).Sum(up => up.SpeedCost + up.RangeCost + up.CapacityCost));
+            var spent = Defs
+                .Hoovers.Hoovers.Take(level + 1)
+                .Skip(from)
+                .Sum(hoover => hoover.Upgrades.Skip(1).Sum(up => up.SpeedCost + up.RangeCost + up.CapacityCost));
             Assert.True(earned >= spent, $"{scene} level {level}: {earned} cash to be had for {spent} of upgrades");
         }
     }

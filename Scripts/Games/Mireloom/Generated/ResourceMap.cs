@@ -3,7 +3,6 @@ namespace Games.Mireloom.Generated;
 /// <summary>The names of the game's assets and of the labels they are sorted under.</summary>
 public static class ResourceMap
 {
-
     public const string Mireloom_MusicLabel = "Mireloom_Music";
     public const string MainTheme = nameof(MainTheme);
 

@@ -7,8 +7,10 @@ using Games.Mireloom.UserState.Commands.Tutorials;
 namespace Games.Mireloom.UserState;
 
 /// <summary>The only writer of the saved state: it runs a command, then hands the whole state to the storage.</summary>
-public sealed class CommandExecutor(RootStateController rootStateController, IUserStateStorage<RootState> userStateStorage)
-    : BaseCommandExecutor(rootStateController, () => userStateStorage.Save(rootStateController.RawState))
+public sealed class CommandExecutor(
+    RootStateController rootStateController,
+    IUserStateStorage<RootState> userStateStorage
+) : BaseCommandExecutor(rootStateController, () => userStateStorage.Save(rootStateController.RawState))
 {
     private readonly AddCurrencyCommand _addCurrencyCommand = new();
     private readonly ChangeLocationCommand _changeLocationCommand = new();
@@ -35,7 +37,8 @@ public sealed class CommandExecutor(RootStateController rootStateController, IUs
 
     public RootStateController RootStateController => rootStateController;
 
-    public void ExecuteAddCurrencyCommand(string currency, int amount) => Run(_addCurrencyCommand, new(currency, amount));
+    public void ExecuteAddCurrencyCommand(string currency, int amount) =>
+        Run(_addCurrencyCommand, new(currency, amount));
 
     public void ExecuteChangeLocationCommand(SortedDictionary<string, int> wasteBlocks) =>
         Run(_changeLocationCommand, new(wasteBlocks));

@@ -85,7 +85,11 @@ internal sealed class Driver(Player player)
     }
 
     public bool CanSuck(PuddleBehaviour puddle) =>
-        Root.Upgrades.HooverLevel >= player.Game<Games.Mireloom.Definitions.DefinitionsHolder>().Trash.Groups.TrashGroups[puddle.TrashGroupId].HooverLevelRequired;
+        Root.Upgrades.HooverLevel
+        >= player
+            .Game<Games.Mireloom.Definitions.DefinitionsHolder>()
+            .Trash.Groups.TrashGroups[puddle.TrashGroupId]
+            .HooverLevelRequired;
 
     private TrashBehaviour? NearestTrash(Func<PuddleBehaviour, bool> puddles) =>
         Trash
@@ -102,7 +106,13 @@ internal sealed class Driver(Player player)
             player.Click("ButtonUpgrade");
             player.WaitUntil(player.Sees<WidgetUpgradeStream>, "the upgrade dialog opens");
         }
-        while (Stage.FindAll<WidgetUpgradeStream>().Where(row => row.Stream.PurchaseState == Games.Mireloom.Game.Ui.Dialogs.PurchaseState.Ok).MinBy(row => row.Stream.Cost) is { } row)
+        while (
+            Stage
+                .FindAll<WidgetUpgradeStream>()
+                .Where(row => row.Stream.PurchaseState == Games.Mireloom.Game.Ui.Dialogs.PurchaseState.Ok)
+                .MinBy(row => row.Stream.Cost)
+                is { } row
+        )
         {
             player.Click(player.ScreenPoint(row.Object.FindAllInChildren<WidgetButton>()[0].Transform));
             bought++;

@@ -97,11 +97,16 @@ public sealed class MireloomPlaythrough : Playthrough
         {
             var before = Cash;
             _driver.Clean(_ => true, stop: () => done() || _driver.IsFull);
+            if (picture != null && trips == 1)
+                Player.Picture("carts");
             if (_driver.Carried > 0)
                 _driver.Unload();
-            if (picture != null && Stage.FindAll<WidgetUpgradeStream>().Count == 0 && Root.Upgrades.HooverLevel == 0 && trips == 2)
-                Player.Picture("carts");
-            if (WidgetUpgradeButton.GetCashForNextUpgrade(Root.Upgrades, Player.Game<Games.Mireloom.Definitions.DefinitionsHolder>()) <= Cash)
+            if (
+                WidgetUpgradeButton.GetCashForNextUpgrade(
+                    Root.Upgrades,
+                    Player.Game<Games.Mireloom.Definitions.DefinitionsHolder>()
+                ) <= Cash
+            )
                 _driver.BuyUpgrades();
             if (Root.Upgrades.CanUpgradeHooverLevel && picture != null)
             {
@@ -156,10 +161,24 @@ public sealed class MireloomPlaythrough : Playthrough
         Player.Click("Music");
         Player.Click("Ok");
         // What rides in the carts was never processed, and lies in its puddle again after the restart.
-        var (cash, level, speed, lying) = (Cash, Root.Upgrades.HooverLevel, Root.Upgrades.SpeedLevel, Trash.LyingTrash.Count() + _driver.Carried);
+        var (cash, level, speed, lying) = (
+            Cash,
+            Root.Upgrades.HooverLevel,
+            Root.Upgrades.SpeedLevel,
+            Trash.LyingTrash.Count() + _driver.Carried
+        );
         Player.Reopen();
         Player.Wait(1);
-        Assert.Equal((cash, level, speed, lying, false), (Cash, Root.Upgrades.HooverLevel, Root.Upgrades.SpeedLevel, Trash.LyingTrash.Count(), Root.Settings.MusicEnabled));
+        Assert.Equal(
+            (cash, level, speed, lying, false),
+            (
+                Cash,
+                Root.Upgrades.HooverLevel,
+                Root.Upgrades.SpeedLevel,
+                Trash.LyingTrash.Count(),
+                Root.Settings.MusicEnabled
+            )
+        );
 
         Player.WaitUntil(() => Player.Sees<WidgetInterstitialAdvertisement>(), "the break is announced", seconds: 200);
         Player.Picture("break");

@@ -30,8 +30,10 @@ public sealed class HooverBehaviour(
 }
 
 /// <summary>An assistant, with the pile it carries on its back.</summary>
-public sealed class AssistantMoverCharacterBehaviour(BlockTowerBehaviour blockTower, MarvitCharacterBehaviour marvitCharacter)
-    : Component
+public sealed class AssistantMoverCharacterBehaviour(
+    BlockTowerBehaviour blockTower,
+    MarvitCharacterBehaviour marvitCharacter
+) : Component
 {
     public BlockTowerBehaviour BlockTower => blockTower;
     public MarvitCharacterBehaviour MarvitCharacter => marvitCharacter;

@@ -93,7 +93,9 @@ public static class CheatConsoleCommands
         LocationLoaded();
         if (hooverLevel < 0 || hooverLevel >= Defs.Hoovers.Hoovers.Count)
             throw new CommandRefusedException($"There is no vacuum {hooverLevel}");
-        DependencyScope.Application.Resolve<UiManager>().CreateDialogHooverLevelUp(Options.PopupNotCloseable, hooverLevel);
+        DependencyScope
+            .Application.Resolve<UiManager>()
+            .CreateDialogHooverLevelUp(Options.PopupNotCloseable, hooverLevel);
     }
 
     [ConsoleCommand]
@@ -108,7 +110,11 @@ public static class CheatConsoleCommands
     public static void ChangeLocationCommand(SortedDictionary<string, int> wasteBlocks)
     {
         RefuseInPrologue();
-        if (wasteBlocks.Any(pair => pair.Value < 0 || Defs.Facilities.TrashFacility.ExchangeRates.All(rate => rate.WasteBlockId != pair.Key)))
+        if (
+            wasteBlocks.Any(pair =>
+                pair.Value < 0 || Defs.Facilities.TrashFacility.ExchangeRates.All(rate => rate.WasteBlockId != pair.Key)
+            )
+        )
             throw new CommandRefusedException("Every waste block needs an exchange rate and a count of 0 or more");
         Executor.ExecuteChangeLocationCommand(wasteBlocks);
     }
@@ -142,7 +148,8 @@ public static class CheatConsoleCommands
     }
 
     [ConsoleCommand]
-    public static void NotifyItemDestroyedInPuddleCommand(Guid guid) => Executor.ExecuteNotifyItemDestroyedInPuddleCommand(guid);
+    public static void NotifyItemDestroyedInPuddleCommand(Guid guid) =>
+        Executor.ExecuteNotifyItemDestroyedInPuddleCommand(guid);
 
     [ConsoleCommand]
     public static void RegisterNewAssistantMoverFacilityCommand(string zoneId)
@@ -205,13 +212,25 @@ public static class CheatConsoleCommands
     }
 
     [ConsoleCommand]
-    public static void UpgradeCapacityCommand() => Upgrade(upgrades => upgrades.CanUpgradeCapacity ? upgrades.CapacityUpgradeCost : null, Executor.ExecuteUpgradeCapacityCommand);
+    public static void UpgradeCapacityCommand() =>
+        Upgrade(
+            upgrades => upgrades.CanUpgradeCapacity ? upgrades.CapacityUpgradeCost : null,
+            Executor.ExecuteUpgradeCapacityCommand
+        );
 
     [ConsoleCommand]
-    public static void UpgradeRangeCommand() => Upgrade(upgrades => upgrades.CanUpgradeRange ? upgrades.RangeUpgradeCost : null, Executor.ExecuteUpgradeRangeCommand);
+    public static void UpgradeRangeCommand() =>
+        Upgrade(
+            upgrades => upgrades.CanUpgradeRange ? upgrades.RangeUpgradeCost : null,
+            Executor.ExecuteUpgradeRangeCommand
+        );
 
     [ConsoleCommand]
-    public static void UpgradeSpeedCommand() => Upgrade(upgrades => upgrades.CanUpgradeSpeed ? upgrades.SpeedUpgradeCost : null, Executor.ExecuteUpgradeSpeedCommand);
+    public static void UpgradeSpeedCommand() =>
+        Upgrade(
+            upgrades => upgrades.CanUpgradeSpeed ? upgrades.SpeedUpgradeCost : null,
+            Executor.ExecuteUpgradeSpeedCommand
+        );
 
     [ConsoleCommand]
     public static void UpgradeHooverLevelCommand()

@@ -15,7 +15,14 @@ internal sealed class LocationKit
         .RoundedBox(new(3.2f, 2.2f, 2.6f), 0.15f, Palette.Cream, new(0, 1.1f, 0.2f), detail: 1)
         .Box(new(3.5f, 0.3f, 2.9f), Palette.Mint.Dark, new(0, 2.35f, 0.2f))
         .Box(new(2.2f, 1.2f, 0.1f), Palette.Ink.Lighten(0.15f), new(0, 0.7f, -1.12f))
-        .Lathe(Outlines.Of(0, 0, 0.9f, 0, 1.2f, 1, 0, 1), Palette.Mint, new(0, 2.5f, 0.2f), sides: 12)
+        .Lathe(
+            Outlines.Of(0, 0, 0.35f, 0, 0.75f, 0.7f, 0.62f, 0.75f, 0, 0.75f),
+            Palette.Ocean,
+            new(0, 2.5f, 0.2f),
+            sides: 12
+        )
+        .Torus(0.72f, 0.06f, Palette.Ocean.Dark, new(0, 3.22f, 0.2f), sides: 12)
+        .Box(new(0.3f, 0.9f, 0.3f), Palette.Steel, new(-1.2f, 2.9f, 0.9f))
         .Extrude(Outlines.Circle(0.42f, 12), 0.05f, Palette.Mint, new(0, 1.75f, -1.12f))
         .Extrude(Outlines.Star(0.28f, 0.45f, 3), 0.06f, Color.White, new(0, 1.75f, -1.15f))
         .Box(new(0.3f, 0.4f, 0.1f), Palette.Sun, new(-1.2f, 0.2f, -1.3f))
@@ -25,13 +32,19 @@ internal sealed class LocationKit
     private static readonly Mesh Booth = new MeshBuilder()
         .RoundedBox(new(1.6f, 1.3f, 1.2f), 0.1f, Palette.Wood, new(0, 0.65f, 0), detail: 1)
         .Box(new(1.9f, 0.1f, 1.5f), Palette.Coral, new(0, 1.9f, -0.1f), new(-12, 0, 0))
-        .Repeat(4, (awning, i) => awning.Box(new(0.22f, 0.12f, 1.52f), Color.White, new(-0.66f + i * 0.44f, 1.92f, -0.1f), new(-12, 0, 0)))
+        .Repeat(
+            4,
+            (awning, i) =>
+                awning.Box(new(0.22f, 0.12f, 1.52f), Color.White, new(-0.66f + i * 0.44f, 1.92f, -0.1f), new(-12, 0, 0))
+        )
         .Mirrored(side => side.Cylinder(new(0.85f, 0, -0.7f), new(0.85f, 1.85f, -0.7f), 0.05f, Palette.Wood.Dark, 6))
         .Box(new(1.7f, 0.12f, 0.4f), Palette.Wood.Dark, new(0, 1.2f, -0.65f))
         .Build();
 
     private static readonly Mesh GateBoom = new MeshBuilder()
-        .Mirrored(side => side.RoundedBox(new(0.35f, 1.4f, 0.35f), 0.08f, Palette.Stone, new(1.55f, 0.7f, 0), detail: 1))
+        .Mirrored(side =>
+            side.RoundedBox(new(0.35f, 1.4f, 0.35f), 0.08f, Palette.Stone, new(1.55f, 0.7f, 0), detail: 1)
+        )
         .Box(new(3.2f, 0.26f, 0.14f), Palette.Coral, new(0, 1.0f, 0))
         .Repeat(4, (stripe, i) => stripe.Box(new(0.35f, 0.27f, 0.15f), Color.White, new(-1.1f + i * 0.72f, 1.0f, 0)))
         .Box(new(3.2f, 0.2f, 0.14f), Palette.Coral, new(0, 0.45f, 0))
@@ -62,7 +75,8 @@ internal sealed class LocationKit
     public Transform Root => _root;
 
     /// <summary>The mesh of scenery that goes with an area.</summary>
-    public MeshBuilder Area(string area) => _scenery.TryGetValue(area, out var mesh) ? mesh : _scenery[area] = new MeshBuilder();
+    public MeshBuilder Area(string area) =>
+        _scenery.TryGetValue(area, out var mesh) ? mesh : _scenery[area] = new MeshBuilder();
 
     /// <summary>Flat ground for an area, solid for the falling trash, at height 0.</summary>
     public void Ground(string area, Rect rect, Tone tone)
@@ -80,7 +94,15 @@ internal sealed class LocationKit
         var length = Vector2.Distance(from, to);
         var turn = MathF.Atan2(to.X - from.X, to.Y - from.Y) * Scalar.ToDegrees;
         var centre = (from + to) / 2;
-        Area(area).RoundedBox(new(0.9f, 1.1f, length + 0.9f), 0.4f, Palette.Grass.Dark, new(centre.X, 0.5f, centre.Y), new(0, turn, 0), detail: 1);
+        Area(area)
+            .RoundedBox(
+                new(0.9f, 1.1f, length + 0.9f),
+                0.4f,
+                Palette.Grass.Dark,
+                new(centre.X, 0.5f, centre.Y),
+                new(0, turn, 0),
+                detail: 1
+            );
         Walkable.Block(centre, new(1.2f, length + 1.2f), turn);
     }
 
@@ -114,23 +136,42 @@ internal sealed class LocationKit
         var index = _puddles++;
         var puddle = _root.Child("Puddle", new(at.X, 0, at.Y));
         var muck = Muck[index % Muck.Length];
-        var blob = Outlines.Circle(radius, 14).Select((point, i) => point * (1 + 0.08f * MathF.Sin(i * 2.3f + index))).ToArray();
+        var blob = Outlines
+            .Circle(radius, 14)
+            .Select((point, i) => point * (1 + 0.08f * MathF.Sin(i * 2.3f + index)))
+            .ToArray();
         var visual = puddle.Child("Visual");
-        visual.Model(
-            "Muck",
-            new MeshBuilder()
-                .Slab(blob, 0.03f, muck)
-                .Slab(blob.Scaled(0.7f, 0.7f), 0.035f, muck.Lighten(0.18f))
-                .Ellipsoid(new(radius * 0.15f, 0.03f, radius * 0.1f), muck.Lighten(0.5f), new(-radius * 0.35f, 0.04f, radius * 0.3f), detail: 1)
-                .Build(),
-            Materials.Glossy
-        ).WithoutShadow();
+        visual
+            .Model(
+                "Muck",
+                new MeshBuilder()
+                    .Slab(blob, 0.03f, muck)
+                    .Slab(blob.Scaled(0.7f, 0.7f), 0.035f, muck.Lighten(0.18f))
+                    .Ellipsoid(
+                        new(radius * 0.15f, 0.03f, radius * 0.1f),
+                        muck.Lighten(0.5f),
+                        new(-radius * 0.35f, 0.04f, radius * 0.3f),
+                        detail: 1
+                    )
+                    .Build(),
+                Materials.Glossy
+            )
+            .WithoutShadow();
         var body = puddle.Child("Collider");
         body.Object.Layer = Layers.Named(PuddleBehaviour.LayerName);
         var collider = body.Object.Add(new SphereCollider(radius * 0.8f));
-        var volume = puddle.Child("Volume", new(0, 0.05f, 0)).Object.Add(new VolumeCircleBehaviour(radius * 0.7f, Axis.Y_Axis));
+        var volume = puddle
+            .Child("Volume", new(0, 0.05f, 0))
+            .Object.Add(new VolumeCircleBehaviour(radius * 0.7f, Axis.Y_Axis));
         puddle.Object.Add(
-            new PuddleBehaviour(group, items, volume, visual, collider, puddle.Object.Add(new GuidComponent(StableId(index))))
+            new PuddleBehaviour(
+                group,
+                items,
+                volume,
+                visual,
+                collider,
+                puddle.Object.Add(new GuidComponent(StableId(index)))
+            )
         );
     }
 
@@ -143,10 +184,17 @@ internal sealed class LocationKit
         Walkable.Block(at + new Vector2(0, 0.2f), new(3.6f, 3.0f));
         var drive = depot.Child("DriveIn", new(0, 1, -2.4f));
         drive.Object.Add(new BoxCollider(new(2.8f, 2, 1.6f)) { IsTrigger = true });
-        Area("Zone1").Slab(Outlines.RoundedRectangle(2.8f, 1.6f, 0.3f), 0.02f, Palette.Sun.Light, new(at.X, 0.01f, at.Y - 2.4f));
+        Area("Zone1")
+            .Slab(Outlines.RoundedRectangle(2.8f, 1.6f, 0.3f), 0.02f, Palette.Sun.Light, new(at.X, 0.01f, at.Y - 2.4f));
         var pileAt = new Vector2(at.X - 3.2f, at.Y - 0.4f);
         var pile = _root.Child("CashPile", new(pileAt.X, 0.02f, pileAt.Y));
-        Area("Zone1").Slab(Outlines.RoundedRectangle(2.2f, 2.2f, 0.4f), 0.02f, Palette.Mint.Light, new(pileAt.X, 0.01f, pileAt.Y));
+        Area("Zone1")
+            .Slab(
+                Outlines.RoundedRectangle(2.2f, 2.2f, 0.4f),
+                0.02f,
+                Palette.Mint.Light,
+                new(pileAt.X, 0.01f, pileAt.Y)
+            );
         var collect = pile.Child("Collect", new(0, 1, 0));
         collect.Object.Add(new BoxCollider(new(2.2f, 2, 2.2f)) { IsTrigger = true });
         depot.Object.Add(
@@ -170,7 +218,11 @@ internal sealed class LocationKit
         var spot = post.Child("Spot", new(0, 1, 0));
         spot.Object.Add(new BoxCollider(new(2.4f, 2, 2.0f)) { IsTrigger = true });
         var pile = post.Child("Pile", new(1.9f, 0.02f, 0.6f));
-        pile.Model("Mat", new MeshBuilder().Slab(Outlines.RoundedRectangle(1.6f, 1.4f, 0.3f), 0.02f, Palette.Mint.Light).Build()).WithoutShadow();
+        pile.Model(
+                "Mat",
+                new MeshBuilder().Slab(Outlines.RoundedRectangle(1.6f, 1.4f, 0.3f), 0.02f, Palette.Mint.Light).Build()
+            )
+            .WithoutShadow();
         var collect = pile.Child("Collect", new(0, 1, 0));
         collect.Object.Add(new BoxCollider(new(1.6f, 2, 1.4f)) { IsTrigger = true });
         post.Object.Add(
@@ -191,7 +243,15 @@ internal sealed class LocationKit
         outside.Model("Boom", GateBoom, Materials.Glossy);
         outside.Model("Padlock", Padlock, Materials.Glossy, new(0, 1.3f, -0.12f));
         var inside = gate.Child("Closed");
-        inside.Model("Sign", new MeshBuilder().Cylinder(new(0, 0, 0), new(0, 1.4f, 0), 0.05f, Palette.Wood.Dark, 6).RoundedBox(new(0.9f, 0.6f, 0.08f), 0.08f, Palette.Sun, new(0, 1.5f, 0), detail: 1).Build(), Materials.Glossy, new(1.2f, 0, 1.2f));
+        inside.Model(
+            "Sign",
+            new MeshBuilder()
+                .Cylinder(new(0, 0, 0), new(0, 1.4f, 0), 0.05f, Palette.Wood.Dark, 6)
+                .RoundedBox(new(0.9f, 0.6f, 0.08f), 0.08f, Palette.Sun, new(0, 1.5f, 0), detail: 1)
+                .Build(),
+            Materials.Glossy,
+            new(1.2f, 0, 1.2f)
+        );
         var trigger = inside.Child("Trigger", new(0, 1, -1.6f));
         trigger.Object.Add(new BoxCollider(new(3.2f, 2, 1.6f)) { IsTrigger = true });
         var animationRoot = _root.Child("ZoneLockAnimation", new(at.X, 0, at.Y), new(0, turn, 0));
@@ -264,9 +324,17 @@ internal sealed class LocationKit
 
     private VirtualCamera Follower(string name, Transform? target, Vector3 offset, int priority, float damping)
     {
-        var camera = _root.Child(name, Spawn + offset).Object.Add(
-            new VirtualCamera { FollowOffset = offset, FieldOfView = 42, Damping = damping, ScreenY = 0.56f }
-        );
+        var camera = _root
+            .Child(name, Spawn + offset)
+            .Object.Add(
+                new VirtualCamera
+                {
+                    FollowOffset = offset,
+                    FieldOfView = 42,
+                    Damping = damping,
+                    ScreenY = 0.56f,
+                }
+            );
         (camera.Follow, camera.LookAt, camera.Priority) = (target, target, priority);
         return camera;
     }
@@ -279,5 +347,6 @@ internal sealed class LocationKit
         return new Guid(hash, (short)index, 0x4d10, [0x6d, 0x69, 0x72, 0x65, 0x6c, 0x6f, 0x6f, (byte)index]);
     }
 
-    private static Vector2 Rotate(Vector2 point, float turn) => (Quaternion.Euler(0, turn, 0) * new Vector3(point.X, 0, point.Y)).XZ();
+    private static Vector2 Rotate(Vector2 point, float turn) =>
+        (Quaternion.Euler(0, turn, 0) * new Vector3(point.X, 0, point.Y)).XZ();
 }

@@ -96,8 +96,10 @@ internal static class Pictures
             <path d='M150 150 C170 100 150 60 118 58' fill='none' stroke='{Palette.Ink}' stroke-width='24'/>
             <path d='M150 150 C170 100 150 60 118 58' fill='none' stroke='{Palette.Stone}' stroke-width='12'/>
             <rect x='130' y='148' width='54' height='22' rx='9' fill='{tone.Dark}' {Ink}/>
-            <rect x='{100 - 42 * tank}' y='{150 - 86 * tank}' width='{84 * tank}' height='{92 * tank}' rx='{26 * tank}' fill='{tone}' {Ink}/>
-            <rect x='{100 - 28 * tank}' y='{150 - 74 * tank}' width='{20 * tank}' height='{50 * tank}' rx='8' fill='#FFF' opacity='.55'/>
+            <rect x='{100 - 42 * tank}' y='{150 - 86 * tank}' width='{84 * tank}' height='{92 * tank}' rx='{26
+                * tank}' fill='{tone}' {Ink}/>
+            <rect x='{100 - 28 * tank}' y='{150 - 74 * tank}' width='{20 * tank}' height='{50
+                * tank}' rx='8' fill='#FFF' opacity='.55'/>
             <circle cx='{100 - 30 * tank}' cy='166' r='14' fill='{Palette.Ink}'/>
             <circle cx='{100 + 30 * tank}' cy='166' r='14' fill='{Palette.Ink}'/>
             """

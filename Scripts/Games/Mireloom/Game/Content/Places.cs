@@ -46,8 +46,18 @@ internal static class Places
         .Build();
 
     private static readonly Mesh Palm = new MeshBuilder()
-        .Tube([new(0, 0, 0), new(0.25f, 1.5f, 0), new(0.6f, 3.1f, 0)], t => 0.18f - 0.06f * t, Palette.Wood.Dark, TubeEnds.Flat, 6)
-        .Around(6, leaf => leaf.Ellipsoid(new(0.35f, 0.06f, 1.2f), Palette.Grass, new(0, 0, 1), new(18, 0, 0), detail: 1), at: new(0.6f, 3.15f, 0))
+        .Tube(
+            [new(0, 0, 0), new(0.25f, 1.5f, 0), new(0.6f, 3.1f, 0)],
+            t => 0.18f - 0.06f * t,
+            Palette.Wood.Dark,
+            TubeEnds.Flat,
+            6
+        )
+        .Around(
+            6,
+            leaf => leaf.Ellipsoid(new(0.35f, 0.06f, 1.2f), Palette.Grass, new(0, 0, 1), new(18, 0, 0), detail: 1),
+            at: new(0.6f, 3.15f, 0)
+        )
         .Sphere(0.15f, Palette.Earth, new(0.55f, 3.0f, 0.15f), 1)
         .Build();
 
@@ -62,7 +72,19 @@ internal static class Places
         .Stripes(5, [Palette.Ocean, Palette.Sun.Light], Vector3.Forward)
         .Build();
 
-    private static readonly Mesh Sea = new MeshBuilder().Box(new(60, 0.2f, 90), Palette.Water, new(0, -0.15f, 0)).Build();
+    private static readonly Mesh Tuft = Props.Tuft();
+    private static readonly Mesh SmallBush = Props.Bush(Palette.Mint);
+    private static readonly Mesh Starfish = new MeshBuilder()
+        .Extrude(Outlines.Star(0.22f, 0.45f), 0.05f, Palette.Coral, new(0, 0.03f, 0), new(90, 0, 0), bevel: 0.02f)
+        .Build();
+    private static readonly Mesh Shell = new MeshBuilder()
+        .Ellipsoid(new(0.14f, 0.06f, 0.12f), Palette.Berry.Light, new(0, 0.03f, 0), detail: 1)
+        .Stripes(4, [Palette.Berry.Light, Color.White], Vector3.Right)
+        .Build();
+
+    private static readonly Mesh Sea = new MeshBuilder()
+        .Box(new(60, 0.2f, 90), Palette.Water, new(0, -0.15f, 0))
+        .Build();
 
     private static readonly Vector2[] Cross =
     [
@@ -78,11 +100,19 @@ internal static class Places
 
     public static void Prologue()
     {
-        var kit = new LocationKit(ResourceMap.MireloomPrologue, [new(-8, -8), new(8, -8), new(8, 10), new(-8, 10)], new(0, 0, -4));
+        var kit = new LocationKit(
+            ResourceMap.MireloomPrologue,
+            [new(-8, -8), new(8, -8), new(8, 10), new(-8, 10)],
+            new(0, 0, -4)
+        );
         kit.Ground("Square", new Rect(new(-9, -9), new(9, 11)), Tone.Of(Palette.Stone.Light));
-        kit.Area("Square").Add(Props.Tiles(new(18, 20), 1, Palette.Sand.Light, Palette.Sand), new(0, 0.01f, 1), default, Vector3.One);
+        kit.Area("Square")
+            .Add(Props.Tiles(new(18, 20), 1, Palette.Sand.Light, Palette.Sand), new(0, 0.01f, 1), default, Vector3.One);
         kit.Obstacle("Square", Fountain, new(0, 3), 3.4f);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-9.5f, -6), (-9.5f, 2), (-9.5f, 9), (9.5f, -6), (9.5f, 2), (9.5f, 9), (-4, 12), (4, 12)])
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)
+                [(-9.5f, -6), (-9.5f, 2), (-9.5f, 9), (9.5f, -6), (9.5f, 2), (9.5f, 9), (-4, 12), (4, 12)]
+        )
             kit.Prop("Square", Tree, new(x, z), 1.3f, x * 20);
         kit.Prop("Square", Props.Bunting(new(-8, 4, 11), new(8, 4, 11), 13), Vector2.Zero);
         kit.Obstacle("Square", Bench, new(-6, 6), 1.6f, 1, 90);
@@ -131,10 +161,44 @@ internal static class Places
         kit.Obstacle("Zone4", Tree, new(-24, 6), 1.2f, 1.3f);
         kit.Obstacle("Zone4", Rock, new(-20, -6), 1.2f, 1.6f);
 
+        Decorate(kit, [Tuft, Tuft, Flowers, SmallBush], 1);
         kit.Puddle(new(-3.5f, -4), 1.0f, Level_Prologue, 8);
-        Scatter(kit, Level_00, 12, [new(-7, -7), new(-2, -8.5f), new(3, -7.5f), new(7.5f, -6), new(7.5f, -1.5f), new(3, -2.5f), new(-7.5f, -1.5f), new(-1.5f, 1.5f)]);
-        Scatter(kit, Level_01, 12, [new(15, -7), new(19, -4), new(23, -8), new(26, -4), new(17, 4), new(21, 2), new(20, 8), new(26, 5)]);
-        Scatter(kit, Level_02, 12, [new(-6, 14), new(3, 14.5f), new(7, 18), new(-1, 19), new(-7, 20.5f), new(2, 23), new(-3, 26), new(8, 26.5f)]);
+        Scatter(
+            kit,
+            Level_00,
+            12,
+            [
+                new(-7, -7),
+                new(-2, -8.5f),
+                new(3, -7.5f),
+                new(7.5f, -6),
+                new(7.5f, -1.5f),
+                new(3, -2.5f),
+                new(-7.5f, -1.5f),
+                new(-1.5f, 1.5f),
+            ]
+        );
+        Scatter(
+            kit,
+            Level_01,
+            12,
+            [new(15, -7), new(19, -4), new(23, -8), new(26, -4), new(17, 4), new(21, 2), new(20, 8), new(26, 5)]
+        );
+        Scatter(
+            kit,
+            Level_02,
+            12,
+            [
+                new(-6, 14),
+                new(3, 14.5f),
+                new(7, 18),
+                new(-1, 19),
+                new(-7, 20.5f),
+                new(2, 23),
+                new(-3, 26),
+                new(8, 26.5f),
+            ]
+        );
         Scatter(kit, Level_03, 12, [new(-16, -6), new(-17, 4), new(-24, -2), new(-25, 7.5f)]);
         kit.Finish(Palette.SkyTop, Palette.SkyBottom);
     }
@@ -167,12 +231,54 @@ internal static class Places
         kit.Obstacle("Zone3", Palm, new(6, 24), 0.8f, 1.2f, 200);
         kit.Obstacle("Zone3", Rock, new(-6, 22), 1.2f, 1.8f);
 
-        Scatter(kit, Level_02, 12, [new(-7, -7), new(-1, -8.5f), new(4, -7.5f), new(7.5f, -2), new(2, -2.5f), new(-7.5f, -1)]);
+        Scatter(
+            kit,
+            Level_02,
+            12,
+            [new(-7, -7), new(-1, -8.5f), new(4, -7.5f), new(7.5f, -2), new(2, -2.5f), new(-7.5f, -1)]
+        );
         Scatter(kit, Level_03_1, 10, [new(-2, 2), new(3, 2.5f), new(-8.5f, 8.5f)]);
-        Scatter(kit, Level_03_1, 10, [new(15, -7), new(19, -4), new(23, -8), new(26, -3), new(17, 4), new(21, 2), new(19, 8), new(26, 5)]);
+        Scatter(
+            kit,
+            Level_03_1,
+            10,
+            [new(15, -7), new(19, -4), new(23, -8), new(26, -3), new(17, 4), new(21, 2), new(19, 8), new(26, 5)]
+        );
         Scatter(kit, Level_04, 10, [new(-6, 14), new(3, 14.5f), new(7, 18), new(-1, 19), new(-7, 20.5f), new(2, 24)]);
         Scatter(kit, Level_05, 10, [new(-3, 26.5f), new(8, 26.5f), new(-8, 26), new(4, 21)]);
         kit.Finish(Palette.SkyTop, Palette.Water.Light);
+    }
+
+    /// <summary>Small things on the ground of every zone, where they neither block the way nor cover a puddle.</summary>
+    private static void Decorate(LocationKit kit, Mesh[] things, int seed)
+    {
+        (string Area, Rect Rect)[] areas =
+        [
+            ("Zone1", new Rect(new(-10.5f, -10.5f), new(10.5f, 10.5f))),
+            ("Zone2", new Rect(new(11.5f, -10.5f), new(28.5f, 10.5f))),
+            ("Zone3", new Rect(new(-10.5f, 11.5f), new(10.5f, 28.5f))),
+            ("Zone4", new Rect(new(-28.5f, -10.5f), new(-11.5f, 10.5f))),
+        ];
+        var state = (uint)(seed * 7919 + 13);
+        foreach (var (area, rect) in areas)
+            for (var i = 0; i < 26; i++)
+            {
+                var at = new Vector2(
+                    float.Lerp(rect.Min.X, rect.Max.X, Next()),
+                    float.Lerp(rect.Min.Y, rect.Max.Y, Next())
+                );
+                // Clear of the paths, which run along the axes of the main zone.
+                if (MathF.Abs(at.X) < 2 || MathF.Abs(at.Y) < 2)
+                    continue;
+                var thing = things[(int)(Next() * things.Length) % things.Length];
+                kit.Prop(area, thing, at, thing == Rock ? 0.5f : 1.1f, Next() * 360);
+            }
+
+        float Next()
+        {
+            state = state * 1664525 + 1013904223;
+            return (state >> 8) / 16777216f;
+        }
     }
 
     private static void Scatter(LocationKit kit, string group, int items, Vector2[] places)
@@ -187,8 +293,9 @@ internal static class Places
         kit.Ground("Zone2", new Rect(new(12, -12), new(30, 12)), grass);
         kit.Ground("Zone3", new Rect(new(-12, 12), new(12, 30)), grass);
         kit.Ground("Zone4", new Rect(new(-30, -12), new(-12, 12)), grass);
-        kit.Area("Zone1").Slab(Outlines.RoundedRectangle(3, 16, 1.2f), 0.02f, path, new(0, 0.005f, -2));
-        kit.Area("Zone1").Slab(Outlines.RoundedRectangle(22, 3, 1.2f), 0.02f, path, new(0, 0.005f, 0));
+        kit.Area("Zone1").Slab(Outlines.RoundedRectangle(2.4f, 16, 1), 0.02f, path, new(0, 0.005f, -2));
+        kit.Area("Zone1").Slab(Outlines.RoundedRectangle(22, 2.4f, 1), 0.02f, path, new(0, 0.005f, 0));
+        kit.Area("Zone1").Slab(Outlines.RoundedRectangle(2.4f, 6, 1), 0.02f, path, new(6, 0.005f, 2.5f));
     }
 
     /// <summary>Hedges between the zones, with gaps for the gates, and trees all round the outside.</summary>

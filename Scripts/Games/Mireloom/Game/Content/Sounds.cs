@@ -27,5 +27,8 @@ internal static class Sounds
     public static AudioClip LocationComplete() => Effects.Win();
 
     public static AudioClip ZoneUnlock() =>
-        Synth.Clip(s => s.Notes(Instrument.Marimba, "G4 B4 D5 G5", 0.09f).Noise(1500, 0.2f, gain: 0.15f, at: 0.3f), 0.7f);
+        Synth.Clip(
+            s => s.Notes(Instrument.Marimba, "G4 B4 D5 G5", 0.09f).Noise(1500, 0.2f, gain: 0.15f, at: 0.3f),
+            0.7f
+        );
 }

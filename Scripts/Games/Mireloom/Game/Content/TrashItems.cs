@@ -66,7 +66,11 @@ internal static class TrashItems
     private static Mesh FishBone() =>
         new MeshBuilder()
             .Cylinder(new(-0.14f, 0.03f, 0), new(0.12f, 0.03f, 0), 0.018f, Color.White, 5)
-            .Repeat(4, (rib, i) => rib.Box(new(0.015f, 0.015f, 0.16f - i * 0.02f), Color.White, new(-0.08f + i * 0.05f, 0.03f, 0)))
+            .Repeat(
+                4,
+                (rib, i) =>
+                    rib.Box(new(0.015f, 0.015f, 0.16f - i * 0.02f), Color.White, new(-0.08f + i * 0.05f, 0.03f, 0))
+            )
             .Ellipsoid(new(0.07f, 0.04f, 0.05f), Palette.Stone.Light, new(0.16f, 0.035f, 0), detail: 1)
             .Cone(0.06f, 0.08f, Palette.Stone.Light, new(-0.18f, 0.035f, 0), new(0, 0, 90), sides: 4)
             .Build();

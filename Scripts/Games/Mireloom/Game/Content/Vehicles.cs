@@ -71,7 +71,13 @@ internal static class Vehicles
         .Build();
 
     private static readonly Mesh ArrowFlat = new MeshBuilder()
-        .Extrude(Outlines.Of(-0.18f, 0, 0.18f, 0, 0.18f, 0.5f, 0.42f, 0.5f, 0, 1, -0.42f, 0.5f, -0.18f, 0.5f), 0.06f, Palette.Sun, new(0, 0.05f, 1.5f), new(90, 0, 0))
+        .Extrude(
+            Outlines.Of(-0.18f, 0, 0.18f, 0, 0.18f, 0.5f, 0.42f, 0.5f, 0, 1, -0.42f, 0.5f, -0.18f, 0.5f),
+            0.06f,
+            Palette.Sun,
+            new(0, 0.05f, 1.5f),
+            new(90, 0, 0)
+        )
         .Build();
 
     public static Action<Transform> Hoover(Tone tone, float size)
@@ -140,7 +146,9 @@ internal static class Vehicles
         figure.Chest.Joint.Model("Basket", Basket, Materials.Matte, new(0, 0.15f, -0.3f));
         var pile = figure.Chest.Joint.Child("Pile", new(0, 0.1f, -0.36f)).Object.Add(new BlockTowerBehaviour(2, 2));
         root.Object.Add(new SphereCollider(0.4f) { Center = new Vector3(0, 0.8f, 0) });
-        root.Object.Add(new AssistantMoverCharacterBehaviour(pile, root.Object.Add(new MarvitCharacterBehaviour(animator))));
+        root.Object.Add(
+            new AssistantMoverCharacterBehaviour(pile, root.Object.Add(new MarvitCharacterBehaviour(animator)))
+        );
     }
 
     public static void TutorialArrowDown(Transform root)
@@ -171,7 +179,14 @@ internal static class Vehicles
                         .Cylinder(0.16f, 0.12f, Palette.Cream, new(0, 1.02f, 0), sides: 12)
                         .Ellipsoid(new(0.12f, 0.2f, 0.02f), Color.White, new(-0.2f, 0.65f, 0.38f), detail: 1)
                         .Mirrored(side =>
-                            side.Cylinder(0.16f, 0.08f, Palette.Ink.Lighten(0.2f), new(0.38f, 0.16f, -0.2f), new(0, 0, 90), sides: 12)
+                            side.Cylinder(
+                                0.16f,
+                                0.08f,
+                                Palette.Ink.Lighten(0.2f),
+                                new(0.38f, 0.16f, -0.2f),
+                                new(0, 0, 90),
+                                sides: 12
+                            )
                         ),
                 scale: size
             )
@@ -186,7 +201,13 @@ internal static class Vehicles
                 TubeEnds.Flat,
                 6
             )
-            .RoundedBox(new(0.55f * size, 0.12f, 0.2f), 0.05f, tone.Dark, new(0, 0.08f, 0.45f + 0.45f * size), detail: 1)
+            .RoundedBox(
+                new(0.55f * size, 0.12f, 0.2f),
+                0.05f,
+                tone.Dark,
+                new(0, 0.08f, 0.45f + 0.45f * size),
+                detail: 1
+            )
             .Cylinder(new(0, 0.7f * size, -0.3f * size), new(0, 1.05f, -0.62f), 0.035f, Palette.Steel, 6)
             .Build();
 }

@@ -33,7 +33,11 @@ internal static class Views
                 percent,
                 next,
                 next.Object.FindInChildren<Label>()!,
-                progress.Object.Add(new TolvikAnimator(new TweenAnimation("Show", TweenData.Scale(complete, 0, 1, 0.45f, 0, EaseWrapper.OutBack)))),
+                progress.Object.Add(
+                    new TolvikAnimator(
+                        new TweenAnimation("Show", TweenData.Scale(complete, 0, 1, 0.45f, 0, EaseWrapper.OutBack))
+                    )
+                ),
                 complete.Object,
                 ribbon.Object.FindInChildren<Label>()!
             )
@@ -43,7 +47,11 @@ internal static class Views
         var adLabel = ad.Body("Text", "", 46);
         var adWidget = ad.Object.Add(
             new WidgetInterstitialAdvertisement(
-                ad.Object.Add(new TolvikAnimator(new TweenAnimation("Show", TweenData.Scale(ad, 0, 1, 0.35f, 0, EaseWrapper.OutBack)))),
+                ad.Object.Add(
+                    new TolvikAnimator(
+                        new TweenAnimation("Show", TweenData.Scale(ad, 0, 1, 0.35f, 0, EaseWrapper.OutBack))
+                    )
+                ),
                 adLabel
             )
         );
@@ -135,7 +143,16 @@ internal static class Views
         var name = row.Headline("Name", "", 50).Aligned(Anchor.Left).At(Anchor.TopLeft, 370, -45, 380, 70);
         var bar = row.ProgressBar("Bar", Palette.Sun, 380, 44).At(Anchor.Left, 370, -35);
         var slider = bar.Object.Add(new WidgetUpgradeSlider(bar, Sprites.Bar(Palette.Mint, 44, 9)));
-        var button = row.WidgetButton("Buy", Palette.Mint, Anchor.Right, new Vector2(-150, 0), new Vector2(250, 150), Pictures.Cash(), greysOut: true, fontSize: 50);
+        var button = row.WidgetButton(
+            "Buy",
+            Palette.Mint,
+            Anchor.Right,
+            new Vector2(-150, 0),
+            new Vector2(250, 150),
+            Pictures.Cash(),
+            greysOut: true,
+            fontSize: 50
+        );
         var max = row.Headline("Max", "MAX", 64, Palette.Sun).At(Anchor.Right, -150, 0, 250, 120);
         var finger = row.Child("Finger").At(Anchor.Right, -150, 0, 10, 10);
         return new WidgetUpgradeStream(icon, name, slider, button, max.Object, finger);
@@ -143,7 +160,15 @@ internal static class Views
 
     public static DialogUpgradeForCreative UpgradeForCreative(UiRect root)
     {
-        var button = root.WidgetButton("Button", Palette.Grape, Anchor.Bottom, new Vector2(0, 420), new Vector2(760, 220), Pictures.Upgrade(), fontSize: 60);
+        var button = root.WidgetButton(
+            "Button",
+            Palette.Grape,
+            Anchor.Bottom,
+            new Vector2(0, 420),
+            new Vector2(760, 220),
+            Pictures.Upgrade(),
+            fontSize: 60
+        );
         return new DialogUpgradeForCreative(button);
     }
 
@@ -153,8 +178,24 @@ internal static class Views
         var body = PopupBody(panel, 960);
         panel.Picture("Helper", Faces.Nth(5)).At(Anchor.Left, 160, 20, 220, 220);
         var description = panel.Body("Description", "", 46).At(Anchor.Center, 110, 20, 600, 220);
-        var free = panel.WidgetButton("Free", Palette.Mint, Anchor.Bottom, new Vector2(0, 120), new Vector2(560, 170), fontSize: 62);
-        var watch = panel.WidgetButton("Watch", Palette.Ocean, Anchor.Bottom, new Vector2(0, 120), new Vector2(560, 170), Pictures.Ad(), greysOut: true, fontSize: 56);
+        var free = panel.WidgetButton(
+            "Free",
+            Palette.Mint,
+            Anchor.Bottom,
+            new Vector2(0, 120),
+            new Vector2(560, 170),
+            fontSize: 62
+        );
+        var watch = panel.WidgetButton(
+            "Watch",
+            Palette.Ocean,
+            Anchor.Bottom,
+            new Vector2(0, 120),
+            new Vector2(560, 170),
+            Pictures.Ad(),
+            greysOut: true,
+            fontSize: 56
+        );
         return new DialogAssistantMoverFacility(body, description, free, watch);
     }
 
@@ -173,7 +214,13 @@ internal static class Views
     {
         var dimmer = root.Dimmer(0.55f);
         var speeches = root.Column("Speeches", 30).At(Anchor.Center, 0, 120, 1000, 1100);
-        var button = root.WidgetButton("Close", Palette.Mint, Anchor.Bottom, new Vector2(0, 260), new Vector2(600, 190));
+        var button = root.WidgetButton(
+            "Close",
+            Palette.Mint,
+            Anchor.Bottom,
+            new Vector2(0, 260),
+            new Vector2(600, 190)
+        );
         var animator = root.Object.Add(
             new TolvikAnimator(
                 new TweenAnimation("Show", TweenData.Fade(dimmer, 0, 0.55f, 0.3f)),
@@ -201,15 +248,26 @@ internal static class Views
         var panel = root.Dialog(900, 1050);
         var body = PopupBody(panel, 900);
         var rows = panel.Column("Rows", 20).Stretch(60, 240, 60, 260);
-        var toggles = Enumerable.Range(0, 3).Select(i => SettingToggle(rows.Child($"Setting{i}").Sized(760, 140), Palette.Tones[i])).ToArray();
+        var toggles = Enumerable
+            .Range(0, 3)
+            .Select(i => SettingToggle(rows.Child($"Setting{i}").Sized(760, 140), Palette.Tones[i]))
+            .ToArray();
         var ok = panel.WidgetButton("Ok", Palette.Mint, Anchor.Bottom, new Vector2(0, 130), new Vector2(500, 170));
         return new DialogSettings(body, ok, toggles[0], toggles[1], toggles[2]);
     }
 
-    public static WidgetSettingToggle SettingToggleTemplate(UiRect root) => SettingToggle(root.Sized(760, 140), Palette.Sun);
+    public static WidgetSettingToggle SettingToggleTemplate(UiRect root) =>
+        SettingToggle(root.Sized(760, 140), Palette.Sun);
 
     public static DialogMireloomPrivacyPolicy Privacy(UiRect root) =>
-        new(root.PrivacyCard("Tidy Town", "Drive the vacuum, suck up the litter and make the town shine!", Pictures.Vacuum(Palette.Sun, 1), Palette.Mint));
+        new(
+            root.PrivacyCard(
+                "Tidy Town",
+                "Drive the vacuum, suck up the litter and make the town shine!",
+                Pictures.Vacuum(Palette.Sun, 1),
+                Palette.Mint
+            )
+        );
 
     private static WidgetSettingToggle SettingToggle(UiRect row, Tone tone)
     {
@@ -232,7 +290,10 @@ internal static class Views
         var title = root.Ribbon("Title", "", Palette.Coral).At(Anchor.Top, 0, -330);
         var level = root.Headline("Level", "", 120, Palette.Sun).At(Anchor.Center, 0, 470, 300, 150);
         var stars = root.Row("Stars", 10).At(Anchor.Center, 0, 330, 600, 120);
-        var starList = Enumerable.Range(0, 5).Select(i => stars.Picture($"Star{i}", Icons.Star).Sized(100, 100)).ToArray();
+        var starList = Enumerable
+            .Range(0, 5)
+            .Select(i => stars.Picture($"Star{i}", Icons.Star).Sized(100, 100))
+            .ToArray();
         var icon = root.Picture("Hoover", null).At(Anchor.Center, 0, 30, 480, 480);
         icon.Object.Add(new Bob(12, 2));
         var unlocked = root.Headline("Unlocked", "", 56, Palette.Mint.Light).At(Anchor.Center, 0, -260, 800, 80);
@@ -241,7 +302,14 @@ internal static class Views
         var get = root.WidgetButton("Get", Palette.Mint, Anchor.Bottom, new Vector2(0, 260), new Vector2(600, 200));
         var animations = new List<TweenAnimation>();
         for (var count = 0; count <= 5; count++)
-            animations.Add(new TweenAnimation(withLevel ? $"ShowStars{count}" : count == 0 ? "ShowStars" : $"Unused{count}", Stars(starList, withLevel ? count : 3, icon.Transform)));
+            animations.Add(
+                new TweenAnimation(
+                    withLevel ? $"ShowStars{count}"
+                        : count == 0 ? "ShowStars"
+                        : $"Unused{count}",
+                    Stars(starList, withLevel ? count : 3, icon.Transform)
+                )
+            );
         animations.Add(
             new TweenAnimation(
                 "ButtonBounce",
@@ -264,6 +332,9 @@ internal static class Views
     private static TweenData[] Stars(Image[] stars, int count, Transform icon) =>
         [
             TweenData.Scale(icon, 0, 1, 0.5f, 0, EaseWrapper.OutBack),
-            .. stars.Select((star, i) => TweenData.Scale(star.Transform, 0, i < count ? 1 : 0, 0.3f, 0.3f + i * 0.15f, EaseWrapper.OutBack)),
+            .. stars.Select(
+                (star, i) =>
+                    TweenData.Scale(star.Transform, 0, i < count ? 1 : 0, 0.3f, 0.3f + i * 0.15f, EaseWrapper.OutBack)
+            ),
         ];
 }

@@ -51,14 +51,16 @@ public sealed class GameEntry(string gameId)
             new PlaceTrashPhysicsTask(),
             new LoadUiTask(OpenFirstViews),
         ];
-        DependencyScope.Game.Resolve<LoadManager>().LoadUniversal(
-            tasks,
-            () =>
-            {
-                _sceneManagers = next;
-                next.Initialize();
-            }
-        );
+        DependencyScope
+            .Game.Resolve<LoadManager>()
+            .LoadUniversal(
+                tasks,
+                () =>
+                {
+                    _sceneManagers = next;
+                    next.Initialize();
+                }
+            );
     }
 
     protected override BaseLoadManagerTask[] GetSceneTasks()

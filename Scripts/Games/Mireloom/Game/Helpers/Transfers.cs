@@ -38,7 +38,11 @@ public sealed class TransferHelper(
     public const float JumpOffsetTransfer = 4.0f;
     public const float FlightSeconds = 0.4f;
 
-    public async Task TransferAsync(CancellationToken token, object responsible, Func<BaseBlockBehaviour, bool> filterFunc)
+    public async Task TransferAsync(
+        CancellationToken token,
+        object responsible,
+        Func<BaseBlockBehaviour, bool> filterFunc
+    )
     {
         sender.NotifySendTransferStarted();
         receiver.NotifyReceiveTransferStarted();
@@ -100,7 +104,9 @@ public sealed class TransferHelper(
                     var end = parent.TransformPoint(finishLocalPosition);
                     var c = Math.Clamp(x, 0, 1);
                     target.Position =
-                        startWorldPosition + (end - startWorldPosition) * c + Vector3.Up * MathF.Sin(MathF.PI * x) * jumpOffset;
+                        startWorldPosition
+                        + (end - startWorldPosition) * c
+                        + Vector3.Up * MathF.Sin(MathF.PI * x) * jumpOffset;
                     target.LocalScale = new Vector3(c);
                     target.Rotation = parent.Rotation;
                 }

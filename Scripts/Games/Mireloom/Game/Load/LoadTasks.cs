@@ -1,8 +1,11 @@
 namespace Games.Mireloom.Game.Load;
 
 /// <summary>Binds and registers each manager of a lazy sequence in a scope, before the next one is made.</summary>
-public sealed class CreateManagersInScopeTask(ManagerGroup group, Func<DependencyContainer> scope, IEnumerable<IInitializable> managers)
-    : BaseLoadManagerTask(UniversalLocalizationManager.LabelSystemLoadManagerTaskLoadManagers)
+public sealed class CreateManagersInScopeTask(
+    ManagerGroup group,
+    Func<DependencyContainer> scope,
+    IEnumerable<IInitializable> managers
+) : BaseLoadManagerTask(UniversalLocalizationManager.LabelSystemLoadManagerTaskLoadManagers)
 {
     public override Task LoadAsync(CancellationToken token)
     {
@@ -35,7 +38,8 @@ public sealed class LoadLocationSceneTask()
 }
 
 /// <summary>Applies the saved sound, music and vibration switches.</summary>
-public sealed class SetUpSettingsTask() : BaseLoadManagerTask(UniversalLocalizationManager.LabelSystemLoadManagerTaskLoadScene)
+public sealed class SetUpSettingsTask()
+    : BaseLoadManagerTask(UniversalLocalizationManager.LabelSystemLoadManagerTaskLoadScene)
 {
     public override Task LoadAsync(CancellationToken token)
     {
@@ -49,7 +53,8 @@ public sealed class SetUpSettingsTask() : BaseLoadManagerTask(UniversalLocalizat
 }
 
 /// <summary>Fills the puddles and lets the trash fall into place before the player sees the location.</summary>
-public sealed class PlaceTrashPhysicsTask() : BaseLoadManagerTask(UniversalLocalizationManager.LabelSystemLoadManagerTaskLoadScene)
+public sealed class PlaceTrashPhysicsTask()
+    : BaseLoadManagerTask(UniversalLocalizationManager.LabelSystemLoadManagerTaskLoadScene)
 {
     private const int Steps = 100;
     private const double FrameBudget = 0.2;

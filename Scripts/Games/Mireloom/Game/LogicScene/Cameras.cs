@@ -34,7 +34,11 @@ public sealed class SecondaryCameraLogic : BaseLogic
     [Inject]
     private readonly MireloomSceneProvider _sceneProvider = null!;
 
-    public async Task ShowCameraForTransformsAsync(IReadOnlyList<Transform> transforms, Action<int> onShow, CancellationToken token)
+    public async Task ShowCameraForTransformsAsync(
+        IReadOnlyList<Transform> transforms,
+        Action<int> onShow,
+        CancellationToken token
+    )
     {
         var pivots = new List<SceneObject> { Pivot("VirtualPivotForSecondaryCamera", transforms[0]) };
         var (current, next) = (_sceneProvider.SecondaryCamera, _sceneProvider.SecondaryCamera2);

@@ -52,12 +52,17 @@ public sealed class HooversLogic : BaseLogic
         && collider.Object != hoover.TriggerBypasserSucker.Object;
 
     public HooverSuckerLogic GetSuckerLogicByCharacterBehaviour(HooverBehaviour hoover) =>
-        hoover == PlayerSuckerLogic.Hoover ? PlayerSuckerLogic
-        : _customSuckerLogics.FirstOrDefault(logic => logic.Hoover == hoover)
-            ?? throw new ArgumentOutOfRangeException("Not found logic for " + hoover.Object.Name);
+        hoover == PlayerSuckerLogic.Hoover
+            ? PlayerSuckerLogic
+            : _customSuckerLogics.FirstOrDefault(logic => logic.Hoover == hoover)
+                ?? throw new ArgumentOutOfRangeException("Not found logic for " + hoover.Object.Name);
 
     /// <summary>Sets up a further hoover that some other input drives.</summary>
-    public HooverSuckerLogic CreateHooverForInput(IInput customInput, HooverBehaviour hooverBehaviour, float capacityMultiplier)
+    public HooverSuckerLogic CreateHooverForInput(
+        IInput customInput,
+        HooverBehaviour hooverBehaviour,
+        float capacityMultiplier
+    )
     {
         _customMovingLogics.Add(new HooverMovingLogic(customInput, hooverBehaviour, hooverBehaviour.Transform));
         _customSuckerLogics.Add(new HooverSuckerLogic(hooverBehaviour, capacityMultiplier));
@@ -96,7 +101,10 @@ public sealed class HooverSuckerLogic : BaseLogic
         var size = _defs.WasteBlocks.Size;
         CartTrainBuilder = new CartTrainBuilder(new Vector3(size.X, size.Y, size.Z), 0, _cartsLogic);
         SubscribeAggregator.ListenGameEvent(CartTrainBuilder.OnFormationChanged, TryFireMaxCapacityEvent);
-        SubscribeAggregator.ListenGameEvent(_rootStateController.Upgrades.OnUpgradeLevelChanged, TryFireMaxCapacityEvent);
+        SubscribeAggregator.ListenGameEvent(
+            _rootStateController.Upgrades.OnUpgradeLevelChanged,
+            TryFireMaxCapacityEvent
+        );
         _capacityMultiplier = capacityMultiplier;
         Hoover = hoover;
         SetNewCharacter(hoover);
@@ -317,7 +325,8 @@ public sealed class HooverUpgradeLogic : BaseLogic
     }
 
     public void UpdateRange() =>
-        Hoover.TriggerBypasserSucker.Transform.LocalScale = Hoover.InitialScaleSucker * _rootStateController.Upgrades.Range;
+        Hoover.TriggerBypasserSucker.Transform.LocalScale =
+            Hoover.InitialScaleSucker * _rootStateController.Upgrades.Range;
 
     public void ShowUpgrade()
     {

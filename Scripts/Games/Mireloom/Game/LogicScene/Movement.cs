@@ -43,7 +43,27 @@ public sealed class HooverMovingLogic : BaseLogic
 {
     private const float PuddleClearance = 0.2f;
 
-    private static readonly float[] Turns = [5, -5, 10, -10, 15, -15, 30, -30, 45, -45, 60, -60, 75, -75, 90, -90, 105, -105];
+    private static readonly float[] Turns =
+    [
+        5,
+        -5,
+        10,
+        -10,
+        15,
+        -15,
+        30,
+        -30,
+        45,
+        -45,
+        60,
+        -60,
+        75,
+        -75,
+        90,
+        -90,
+        105,
+        -105,
+    ];
 
     [Inject]
     private readonly MireloomSceneProvider _sceneProvider = null!;
@@ -155,9 +175,10 @@ public sealed class HooverMovingLogic : BaseLogic
         if (angle < 1e-5f)
             return b * length;
         var axis = Vector3.Cross(a, b);
-        var turned = axis.LengthSquared() < 1e-10f
-            ? Quaternion.Euler(0, 180 * share, 0) * a
-            : Quaternion.CreateFromAxisAngle(axis.Normalized(), angle * share) * a;
+        var turned =
+            axis.LengthSquared() < 1e-10f
+                ? Quaternion.Euler(0, 180 * share, 0) * a
+                : Quaternion.CreateFromAxisAngle(axis.Normalized(), angle * share) * a;
         return turned * length;
     }
 }

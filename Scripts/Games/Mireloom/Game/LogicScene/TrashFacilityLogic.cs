@@ -89,7 +89,9 @@ public sealed class TrashFacilityLogic : BaseLogic, ITransferReceiver
         if (collider.Object.FindInParents<AssistantMoverCharacterBehaviour>() is { } assistant)
         {
             var logic = _assistantMoverFacilities.GetLogicByCharacterBehaviour(assistant);
-            TaskAggregator.LaunchTask(token => TransferFromAssistantAsync(logic.BlockTowerBuilder, logic.ZoneId, token));
+            TaskAggregator.LaunchTask(token =>
+                TransferFromAssistantAsync(logic.BlockTowerBuilder, logic.ZoneId, token)
+            );
             return;
         }
         // Only hoovers and assistants reach the drive-in; anything else that drifts in is left alone.
@@ -121,7 +123,10 @@ public sealed class TrashFacilityLogic : BaseLogic, ITransferReceiver
             this,
             null,
             block =>
-                Process(block, id => _commandExecutor.ExecuteDepositWasteBlockToAssistantMoverFacilityCommand(zoneId, id))
+                Process(
+                    block,
+                    id => _commandExecutor.ExecuteDepositWasteBlockToAssistantMoverFacilityCommand(zoneId, id)
+                )
         ).TransferAsync(token, this, IsProcessable);
 
     private void Process(BaseBlockBehaviour block, Action<string> deposit)

@@ -96,9 +96,11 @@ public sealed class TrashLogic : BaseLogic
         _trashInfo
             .Where(pair => pair.Value.Puddle.TrashGroupId == groupId)
             .MinBy(pair => Vector3.Distance(position, pair.Key.Transform.Position))
-            .Key ?? throw new InvalidOperationException("Sequence contains no elements");
+            .Key
+        ?? throw new InvalidOperationException("Sequence contains no elements");
 
-    public void NotifyTrashCannotBeCollected(TrashBehaviour trash) => _trashInfo[trash].Puddle.NotifyCannotBeCollected();
+    public void NotifyTrashCannotBeCollected(TrashBehaviour trash) =>
+        _trashInfo[trash].Puddle.NotifyCannotBeCollected();
 
     public void NotifyTrashWillBeReplacedByBlock(TrashBehaviour trash, string id, WasteBlockBehaviour block)
     {

@@ -73,8 +73,22 @@ public sealed class ZoneLockFacilitiesLogic : BaseLogic
         OpenReachedLocks();
         foreach (var zoneLock in _sceneProvider.ZoneLockFacilities)
         {
-            SubscribeAggregator.ListenGameEvent(zoneLock.TriggerPlayer.OnEnter, collider => { if (IsPlayer(collider)) OpenDialog(); });
-            SubscribeAggregator.ListenGameEvent(zoneLock.TriggerPlayer.OnExit, collider => { if (IsPlayer(collider)) CloseDialog(); });
+            SubscribeAggregator.ListenGameEvent(
+                zoneLock.TriggerPlayer.OnEnter,
+                collider =>
+                {
+                    if (IsPlayer(collider))
+                        OpenDialog();
+                }
+            );
+            SubscribeAggregator.ListenGameEvent(
+                zoneLock.TriggerPlayer.OnExit,
+                collider =>
+                {
+                    if (IsPlayer(collider))
+                        CloseDialog();
+                }
+            );
         }
         SubscribeAggregator.ListenGameEvent(upgrades.OnUpgradeLevelChanged, HandleUpgradeLevelChanged);
     }

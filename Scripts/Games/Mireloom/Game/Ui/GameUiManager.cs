@@ -27,8 +27,12 @@ public static class GameUiManager
         public void AddWidgetPopupBody(WidgetBase parent, WidgetPopupBody child, string title, Action onClose) =>
             ui.AddWidget(parent, child, view => view.BuildView(title, onClose));
 
-        public WidgetPopupBody CreateWidgetPopupBody(WidgetBase parent, Transform container, string title, Action onClose) =>
-            ui.CreateWidget<WidgetPopupBody>(parent, container, view => view.BuildView(title, onClose));
+        public WidgetPopupBody CreateWidgetPopupBody(
+            WidgetBase parent,
+            Transform container,
+            string title,
+            Action onClose
+        ) => ui.CreateWidget<WidgetPopupBody>(parent, container, view => view.BuildView(title, onClose));
 
         public void AddWidgetUpgradeButton(WidgetBase parent, WidgetUpgradeButton child) =>
             ui.AddWidget(parent, child, view => view.BuildView());
@@ -36,8 +40,11 @@ public static class GameUiManager
         public void AddWidgetUpgradeSlider(WidgetBase parent, WidgetUpgradeSlider child, float fillAmount) =>
             ui.AddWidget(parent, child, view => view.BuildView(fillAmount));
 
-        public WidgetUpgradeStream CreateWidgetUpgradeStream(WidgetBase parent, Transform container, IUpgradeStream stream) =>
-            ui.CreateWidget<WidgetUpgradeStream>(parent, container, view => view.BuildView(stream));
+        public WidgetUpgradeStream CreateWidgetUpgradeStream(
+            WidgetBase parent,
+            Transform container,
+            IUpgradeStream stream
+        ) => ui.CreateWidget<WidgetUpgradeStream>(parent, container, view => view.BuildView(stream));
 
         public void AddWidgetUpgradeStream(WidgetBase parent, WidgetUpgradeStream child, IUpgradeStream stream) =>
             ui.AddWidget(parent, child, view => view.BuildView(stream));
@@ -55,17 +62,26 @@ public static class GameUiManager
             return view;
         }
 
-        public void AddWidgetSpeech(WidgetBase parent, WidgetSpeech child, ShowSpeechTutorialStepDef.SpeechDef speechDef) =>
-            ui.AddWidget(parent, child, view => view.BuildView(speechDef));
+        public void AddWidgetSpeech(
+            WidgetBase parent,
+            WidgetSpeech child,
+            ShowSpeechTutorialStepDef.SpeechDef speechDef
+        ) => ui.AddWidget(parent, child, view => view.BuildView(speechDef));
 
         public void AddWidgetSettingToggle(WidgetBase parent, WidgetSettingToggle child, string name, bool enabled) =>
             ui.AddWidget(parent, child, view => view.BuildView(name, enabled));
 
-        public WidgetSettingToggle CreateWidgetSettingToggle(WidgetBase parent, Transform container, string name, bool enabled) =>
-            ui.CreateWidget<WidgetSettingToggle>(parent, container, view => view.BuildView(name, enabled));
+        public WidgetSettingToggle CreateWidgetSettingToggle(
+            WidgetBase parent,
+            Transform container,
+            string name,
+            bool enabled
+        ) => ui.CreateWidget<WidgetSettingToggle>(parent, container, view => view.BuildView(name, enabled));
 
-        public DialogAssistantMoverFacility CreateDialogAssistantMoverFacility(ShowDialogOptions options, Action onStartAssist) =>
-            ui.OpenDialog<DialogAssistantMoverFacility>(options, view => view.BuildView(onStartAssist));
+        public DialogAssistantMoverFacility CreateDialogAssistantMoverFacility(
+            ShowDialogOptions options,
+            Action onStartAssist
+        ) => ui.OpenDialog<DialogAssistantMoverFacility>(options, view => view.BuildView(onStartAssist));
 
         public DialogMireloomPrivacyPolicy CreateDialogMireloomPrivacyPolicy(ShowDialogOptions options) =>
             ui.OpenDialog<DialogMireloomPrivacyPolicy>(options, view => view.BuildView());

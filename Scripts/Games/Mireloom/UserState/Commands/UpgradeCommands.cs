@@ -12,7 +12,8 @@ public sealed class AddCurrencyCommand() : BaseUserStateCommand<AddCurrencyComma
 }
 
 /// <summary>Buys one characteristic level; it tests, then spends, then raises.</summary>
-public abstract class UpgradeCharacteristicCommand() : BaseUserStateCommand<UpgradeCharacteristicCommand.Args>(isCheat: false)
+public abstract class UpgradeCharacteristicCommand()
+    : BaseUserStateCommand<UpgradeCharacteristicCommand.Args>(isCheat: false)
 {
     [Inject]
     protected readonly UpgradesController UpgradesController = null!;

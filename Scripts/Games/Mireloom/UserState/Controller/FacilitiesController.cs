@@ -65,7 +65,9 @@ public abstract class CashFacilityController : BaseStateController
     public void Clear() => Cash = 0;
 
     protected void Deposit(string blockId, int count) =>
-        Cash += _defs.Facilities.TrashFacility.ExchangeRates.First(rate => rate.WasteBlockId == blockId).ExchangeRate * count;
+        Cash +=
+            _defs.Facilities.TrashFacility.ExchangeRates.First(rate => rate.WasteBlockId == blockId).ExchangeRate
+            * count;
 }
 
 /// <summary>The trash facility's cash.</summary>

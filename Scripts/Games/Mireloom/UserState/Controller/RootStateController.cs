@@ -15,7 +15,10 @@ public sealed class RootStateController : GameRootStateController<RootState>
         Settings = RegisterStateController(new SettingsController(RawState.Settings));
 
         // The first upgrade is taught on a clean first location, however far the last visit got.
-        if (!Tutorials.IsTutorialCompleted(FirstUpgradeLine) && Progress is { LocationIndex: 0, PrologueCompleted: true })
+        if (
+            !Tutorials.IsTutorialCompleted(FirstUpgradeLine)
+            && Progress is { LocationIndex: 0, PrologueCompleted: true }
+        )
             Progress.LocationController.ClearLocationProgress();
     }
 

@@ -91,7 +91,10 @@ public sealed class BringWasteToTrashFacilityWhenFullTutorialSoftProcessor : Bas
     )
     {
         (_onFinish, _def) = (onFinish, def);
-        SubscribeAggregator.ListenGameEvent(_hooversLogic.PlayerSuckerLogic.OnTankOnMaxCapacity, full => _onMaxCapacity = full);
+        SubscribeAggregator.ListenGameEvent(
+            _hooversLogic.PlayerSuckerLogic.OnTankOnMaxCapacity,
+            full => _onMaxCapacity = full
+        );
         SubscribeAggregator.ListenGameEvent(
             _zonesLogic.OnZoneChanged,
             () =>

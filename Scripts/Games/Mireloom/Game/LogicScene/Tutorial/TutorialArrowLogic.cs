@@ -36,11 +36,20 @@ public sealed class TutorialArrowLogic : BaseLogic
 
     private void UpdateArrow()
     {
-        if (_targetTransform is not { Object.IsDestroyed: false } target || _goArrowDown == null || _goArrowCharacter == null)
+        if (
+            _targetTransform is not { Object.IsDestroyed: false } target
+            || _goArrowDown == null
+            || _goArrowCharacter == null
+        )
             return;
         var hoover = _sceneProvider.TransformCharacterRoot;
         var screen = _sceneProvider.Camera.WorldToScreenPoint(target.Position);
-        var onScreen = screen.Z > 0 && screen.X >= 0 && screen.X <= PlayArea.Size.X && screen.Y >= 0 && screen.Y <= PlayArea.Size.Y;
+        var onScreen =
+            screen.Z > 0
+            && screen.X >= 0
+            && screen.X <= PlayArea.Size.X
+            && screen.Y >= 0
+            && screen.Y <= PlayArea.Size.Y;
         var near = Vector3.Distance(hoover.Position, target.Position) <= _defs.Tutorial.TutorialArrowForceShowDistance;
         if (onScreen && near)
         {

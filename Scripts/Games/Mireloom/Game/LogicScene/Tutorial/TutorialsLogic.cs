@@ -66,7 +66,9 @@ public sealed class TutorialsLogic : BaseLogic
                 }
             );
         foreach (var soft in _defs.Tutorial.Softs.Softs)
-            _tutorialSoftProcessors.Add(TutorialDefToProcessorConverter.GetTutorialSoftProcessor(HandleSoftTutorialFinished, soft));
+            _tutorialSoftProcessors.Add(
+                TutorialDefToProcessorConverter.GetTutorialSoftProcessor(HandleSoftTutorialFinished, soft)
+            );
         TaskAggregator.LaunchTask(InfiniteTryingToLaunchSoftTutorialAsync);
     }
 

@@ -30,19 +30,32 @@ public sealed class DialogSettings(
     public void BuildView()
     {
         UiManager.AddWidgetPopupBody(this, widgetPopupBody, _localizationManager.GetDialogSettingsTitle(), CloseSelf);
-        var ok = _feedbackLogic.CreateButton().SetLabel(_localizationManager.GetSystemButtonOk()).SetActiveClick(CloseSelf);
+        var ok = _feedbackLogic
+            .CreateButton()
+            .SetLabel(_localizationManager.GetSystemButtonOk())
+            .SetActiveClick(CloseSelf);
         UiManager.AddWidgetButton(this, widgetButtonOk, ok);
         var settings = _rootStateController.Settings;
-        Toggle(widgetSettingToggleSound, _localizationManager.GetDialogSettingsSettingSound(), settings.SoundEnabled, on =>
-        {
-            _soundManager.SetSoundEnabled(on);
-            _commandExecutor.ExecuteSetSoundEnabledCommand(on);
-        });
-        Toggle(widgetSettingToggleMusic, _localizationManager.GetDialogSettingsSettingMusic(), settings.MusicEnabled, on =>
-        {
-            _soundManager.SetMusicEnabled(on);
-            _commandExecutor.ExecuteSetMusicEnabledCommand(on);
-        });
+        Toggle(
+            widgetSettingToggleSound,
+            _localizationManager.GetDialogSettingsSettingSound(),
+            settings.SoundEnabled,
+            on =>
+            {
+                _soundManager.SetSoundEnabled(on);
+                _commandExecutor.ExecuteSetSoundEnabledCommand(on);
+            }
+        );
+        Toggle(
+            widgetSettingToggleMusic,
+            _localizationManager.GetDialogSettingsSettingMusic(),
+            settings.MusicEnabled,
+            on =>
+            {
+                _soundManager.SetMusicEnabled(on);
+                _commandExecutor.ExecuteSetMusicEnabledCommand(on);
+            }
+        );
         Toggle(
             widgetSettingToggleVibration,
             _localizationManager.GetDialogSettingsSettingVibration(),
@@ -89,7 +102,12 @@ public sealed class DialogAssistantMoverFacility(
 
     public void BuildView(Action onStartAssist)
     {
-        UiManager.AddWidgetPopupBody(this, widgetPopupBody, _localizationManager.GetDialogAssistantMoverTitle(), CloseSelf);
+        UiManager.AddWidgetPopupBody(
+            this,
+            widgetPopupBody,
+            _localizationManager.GetDialogAssistantMoverTitle(),
+            CloseSelf
+        );
         labelDescription.Text = _localizationManager.GetDialogAssistantMoverDescription();
         if (_rewardedAdvertisementLogic.IsFreeRewards)
         {
@@ -178,7 +196,8 @@ public sealed class DialogHooverLevelUp(HooverRewardParts parts) : MireloomDialo
     public void BuildView(int nextLevel)
     {
         var def = _defs.Hoovers.Hoovers[nextLevel];
-        parts.TolvikAnimator.BuildSequence(this, $"ShowStars{def.Stars}")
+        parts
+            .TolvikAnimator.BuildSequence(this, $"ShowStars{def.Stars}")
             .OnComplete(() => parts.TolvikAnimator.BuildSequence(this, "ButtonBounce").SetLoops(Tween.Endless));
         parts.LabelTitle.Text = _localizationManager.GetDialogHooverLevelUpTitle();
         parts.LabelNextLevel!.Text = (nextLevel + 1).ToString(CultureInfo.InvariantCulture);
@@ -220,7 +239,8 @@ public sealed class DialogPrologueComplete(HooverRewardParts parts) : MireloomDi
     public void BuildView()
     {
         var def = _defs.Hoovers.Hoovers[0];
-        parts.TolvikAnimator.BuildSequence(this, "ShowStars")
+        parts
+            .TolvikAnimator.BuildSequence(this, "ShowStars")
             .OnComplete(() => parts.TolvikAnimator.BuildSequence(this, "ButtonBounce").SetLoops(Tween.Endless));
         parts.LabelTitle.Text = _localizationManager.GetDialogPrologueCompleteTitle();
         parts.LabelUnlocked.Text = _localizationManager.GetDialogHooverLevelUpLabelUnlocked();
@@ -228,7 +248,10 @@ public sealed class DialogPrologueComplete(HooverRewardParts parts) : MireloomDi
         parts.ImageHooverIcon.Sprite = _resourceManager.LoadResourcePreloaded<Sprite>(def.Icon);
         parts.LabelNextLevel?.Object.SetActive(false);
         parts.LabelNewZone?.Object.SetActive(false);
-        var get = ButtonConfig.Create().SetLabel(_localizationManager.GetDialogHooverLevelUpButtonGet()).SetActiveClick(CloseSelf);
+        var get = ButtonConfig
+            .Create()
+            .SetLabel(_localizationManager.GetDialogHooverLevelUpButtonGet())
+            .SetActiveClick(CloseSelf);
         UiManager.AddWidgetButton(this, parts.WidgetButtonGet, get);
     }
 }
@@ -251,11 +274,15 @@ public sealed class DialogSpeech(
     {
         foreach (var (i, speech) in stepDef.Speeches.Index())
         {
-            var template = speech.Side == ShowSpeechTutorialStepDef.Side.Left ? "WidgetSpeechLeft" : "WidgetSpeechRight";
+            var template =
+                speech.Side == ShowSpeechTutorialStepDef.Side.Left ? "WidgetSpeechLeft" : "WidgetSpeechRight";
             var widget = UiManager.CreateWidgetSpeech(this, containerSpeeches, template, speech);
             widget.PlayShowAnimation(this).SetDelay(i * delayBetweenSpeeches);
         }
-        var close = ButtonConfig.Create().SetLabel(_localizationManager.GetValue(stepDef.LabelButton)).SetActiveClick(CloseSelf);
+        var close = ButtonConfig
+            .Create()
+            .SetLabel(_localizationManager.GetValue(stepDef.LabelButton))
+            .SetActiveClick(CloseSelf);
         UiManager.AddWidgetButton(this, widgetButtonClose, close);
         tolvikAnimator.BuildSequence(this, "Show");
         tolvikAnimator.BuildSequence(this, "ShowButton").SetDelay(stepDef.Speeches.Length * delayBetweenSpeeches);

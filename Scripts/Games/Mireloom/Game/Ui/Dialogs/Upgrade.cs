@@ -51,7 +51,8 @@ internal abstract class UpgradeStreamBase : IUpgradeStream
         : RootStateController.Inventory.HasAmount("Cash", Cost) ? PurchaseState.Ok
         : PurchaseState.NoMoney;
 
-    public float FillAmount => Upgrades.HooverUpgradesCount == 1 ? 1 : Level / (float)(Upgrades.HooverUpgradesCount - 1);
+    public float FillAmount =>
+        Upgrades.HooverUpgradesCount == 1 ? 1 : Level / (float)(Upgrades.HooverUpgradesCount - 1);
 
     public abstract void Upgrade();
 }
@@ -106,12 +107,14 @@ public sealed class DialogUpgrade(WidgetPopupBody widgetPopupBody, Transform ver
     public void BuildView(Action onSelfClose)
     {
         UiManager.AddWidgetPopupBody(this, widgetPopupBody, _localizationManager.GetDialogUpgradeTitle(), CloseSelf);
-        foreach (var (stream, logic) in (ReadOnlySpan<(UpgradeStream, IUpgradeStream)>)
-            [
-                (UpgradeStream.Speed, new SpeedUpgradeStream()),
-                (UpgradeStream.Range, new RangeUpgradeStream()),
-                (UpgradeStream.Capacity, new CapacityUpgradeStream()),
-            ])
+        foreach (
+            var (stream, logic) in (ReadOnlySpan<(UpgradeStream, IUpgradeStream)>)
+                [
+                    (UpgradeStream.Speed, new SpeedUpgradeStream()),
+                    (UpgradeStream.Range, new RangeUpgradeStream()),
+                    (UpgradeStream.Capacity, new CapacityUpgradeStream()),
+                ]
+        )
             _widgetUpgradeStreams[stream] = UiManager.CreateWidgetUpgradeStream(this, verticalLayoutGroup, logic);
         SubscribeAggregator.ListenGameEvent(_rootStateController.Upgrades.OnUpgradeLevelChanged, UpdateView);
         SubscribeAggregator.ListenGameEvent(_rootStateController.Inventory.OnInventoryChanged, _ => UpdateView());

@@ -49,7 +49,10 @@ public sealed class ScreenMireloom(
         TaskAggregator.LaunchOnNextFrame(() =>
         {
             SubscribeAggregator.ListenGameEvent(_hooversLogic.PlayerSuckerLogic.OnTankOnMaxCapacity, HandleTank);
-            SubscribeAggregator.ListenGameEvent(_hooversLogic.PlayerMovingLogic.OnMovingStarted, widgetTutorialInfinity.Hide);
+            SubscribeAggregator.ListenGameEvent(
+                _hooversLogic.PlayerMovingLogic.OnMovingStarted,
+                widgetTutorialInfinity.Hide
+            );
         });
     }
 

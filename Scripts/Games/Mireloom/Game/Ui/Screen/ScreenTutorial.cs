@@ -5,12 +5,7 @@ namespace Games.Mireloom.Game.Ui.Screen;
 /// and points at it with a finger and a hint bubble. The controls stay where they are, so nothing is left behind when
 /// the view they belong to goes.
 /// </summary>
-public sealed class ScreenTutorial(
-    UiRect frame,
-    UiRect finger,
-    UiRect bubble,
-    Label labelBubbleText
-) : ScreenBase
+public sealed class ScreenTutorial(UiRect frame, UiRect finger, UiRect bubble, Label labelBubbleText) : ScreenBase
 {
     private const float Seconds = 0.25f;
 
@@ -25,10 +20,19 @@ public sealed class ScreenTutorial(
         TaskAggregator.LaunchEachFrame(Follow, fireOnStart: false, timing: FrameTiming.LatePhase);
     }
 
-    public Sequence MoveUiToTutorialLayer(Transform? foregroundTransform, Transform? bounceTransform, Transform? fingerAtTransform, string? labelBubble)
+    public Sequence MoveUiToTutorialLayer(
+        Transform? foregroundTransform,
+        Transform? bounceTransform,
+        Transform? fingerAtTransform,
+        string? labelBubble
+    )
     {
         ReturnNow();
-        (_foreground, _bounce, _fingerAt) = (foregroundTransform as UiRect, bounceTransform as UiRect, fingerAtTransform as UiRect);
+        (_foreground, _bounce, _fingerAt) = (
+            foregroundTransform as UiRect,
+            bounceTransform as UiRect,
+            fingerAtTransform as UiRect
+        );
         var sequence = new Sequence();
         sequence.SetId(this);
         if (_foreground != null)
@@ -40,12 +44,20 @@ public sealed class ScreenTutorial(
         if (_bounce != null)
         {
             _bounceScale = _bounce.LocalScale;
-            _bounce.TweenScale(_bounceScale * 1.08f, 0.45f).SetEase(Ease.InOutSine).SetLoops(Tween.Endless, LoopType.Yoyo).SetId(this);
+            _bounce
+                .TweenScale(_bounceScale * 1.08f, 0.45f)
+                .SetEase(Ease.InOutSine)
+                .SetLoops(Tween.Endless, LoopType.Yoyo)
+                .SetId(this);
         }
         if (_fingerAt != null)
         {
             finger.Object.SetActive(true);
-            finger.TweenLocalPosition(new Vector3(0, 24, 0), 0.5f).SetEase(Ease.InOutSine).SetLoops(Tween.Endless, LoopType.Yoyo).SetId(this);
+            finger
+                .TweenLocalPosition(new Vector3(0, 24, 0), 0.5f)
+                .SetEase(Ease.InOutSine)
+                .SetLoops(Tween.Endless, LoopType.Yoyo)
+                .SetId(this);
         }
         if (labelBubble != null)
         {
@@ -86,11 +98,17 @@ public sealed class ScreenTutorial(
         if (_foreground is { Object.IsActive: true } foreground)
         {
             var rect = foreground.WorldRect;
-            var scale = frame.WorldRect.Size.X > 0 && frame.Size.X > 0 ? frame.WorldRect.Size.X / frame.Size.X / frame.LocalScale.X : 1;
+            var scale =
+                frame.WorldRect.Size.X > 0 && frame.Size.X > 0
+                    ? frame.WorldRect.Size.X / frame.Size.X / frame.LocalScale.X
+                    : 1;
             frame.Position = new Vector3(rect.Center, 0);
             if (scale > 0 && float.IsFinite(scale))
                 frame.SizeDelta = rect.Size / scale + new Vector2(40, 40);
-            bubble.Position = new Vector3(rect.Center + new Vector2(0, rect.Size.Y / 2 + bubble.WorldRect.Size.Y / 2 + 30), 0);
+            bubble.Position = new Vector3(
+                rect.Center + new Vector2(0, rect.Size.Y / 2 + bubble.WorldRect.Size.Y / 2 + 30),
+                0
+            );
         }
         else if (_foreground != null)
             frame.Object.SetActive(false);

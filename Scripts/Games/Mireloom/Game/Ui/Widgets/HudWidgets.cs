@@ -22,7 +22,9 @@ public sealed class WidgetCurrency(Image imageIcon, Label labelValue) : WidgetGa
     public void BuildView(string currencyId)
     {
         _currencyId = currencyId;
-        imageIcon.Sprite = _resourceManager.LoadResourcePreloaded<Sprite>(_defs.Currencies.Currencies[currencyId].Sprite);
+        imageIcon.Sprite = _resourceManager.LoadResourcePreloaded<Sprite>(
+            _defs.Currencies.Currencies[currencyId].Sprite
+        );
         SubscribeAggregator.ListenGameEvent(
             _rootStateController.Inventory.OnInventoryChanged,
             id =>
@@ -207,7 +209,8 @@ public sealed class WidgetUpgradeButton(Button buttonUpgrade, UiRect pivotForTut
         UpdateDot();
     }
 
-    public (UiRect Button, UiRect Finger) GetUpgradeButtonTransformForTutorial() => (buttonUpgrade.UiRect, pivotForTutorialFinger);
+    public (UiRect Button, UiRect Finger) GetUpgradeButtonTransformForTutorial() =>
+        (buttonUpgrade.UiRect, pivotForTutorialFinger);
 
     protected override void CustomTerminate()
     {
@@ -255,7 +258,8 @@ public sealed class WidgetUpgradeButton(Button buttonUpgrade, UiRect pivotForTut
 
     private void UpdateDot() =>
         goNotification.SetActive(
-            _rootStateController.Inventory.GetAmount("Cash") >= GetCashForNextUpgrade(_rootStateController.Upgrades, _defs)
+            _rootStateController.Inventory.GetAmount("Cash")
+                >= GetCashForNextUpgrade(_rootStateController.Upgrades, _defs)
         );
 
     /// <summary>The cheapest raise still to be had; none at the last hoover, nor in the prologue.</summary>

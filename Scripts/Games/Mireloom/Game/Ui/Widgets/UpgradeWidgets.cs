@@ -96,12 +96,17 @@ public sealed class WidgetUpgradeStream(
     }
 
     private ButtonConfig Price(Sprite cash) =>
-        _feedbackLogic.CreateButton().SetLabel(_upgradeStream.Cost.ToString(CultureInfo.InvariantCulture)).SetIcon(cash);
+        _feedbackLogic
+            .CreateButton()
+            .SetLabel(_upgradeStream.Cost.ToString(CultureInfo.InvariantCulture))
+            .SetIcon(cash);
 
     private void HandleUpgradeClick()
     {
         _onPreUpgradeClick?.Invoke();
         _upgradeStream.Upgrade();
-        _analyticsEventManager.SendUpgradeHooverCharacteristics(_rootStateController.Upgrades.TotalCharacteristicsUpgrades);
+        _analyticsEventManager.SendUpgradeHooverCharacteristics(
+            _rootStateController.Upgrades.TotalCharacteristicsUpgrades
+        );
     }
 }

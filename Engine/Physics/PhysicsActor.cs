@@ -84,6 +84,9 @@ internal sealed class PhysicsActor
         var motion = IsDynamic ? MotionType.Dynamic : MotionType.Static;
         if (IsDynamic != (Body.MotionType == MotionType.Dynamic))
         {
+            // The library takes no velocity on a static body, so it is cleared on the side where the body moves.
+            if (IsDynamic)
+                Body.MotionType = motion;
             (Body.Velocity, Body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
             Body.MotionType = motion;
             (_isNew, _isMoving, _wantsToMove) = (true, false, false);

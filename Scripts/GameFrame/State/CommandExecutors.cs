@@ -25,7 +25,8 @@ public abstract class LevelsCommandExecutor(BaseGameStateController root, Action
     private readonly ChangeLevelCommand _changeLevelCommand = new();
     private readonly CompleteTutorialCommand _completeTutorialCommand = new();
 
-    public void ExecuteChangeLevelCommand() => Run(_changeLevelCommand, new());
+    /// <summary>A game whose level change does more overrides this with a command of its own.</summary>
+    public virtual void ExecuteChangeLevelCommand() => Run(_changeLevelCommand, new());
 
     public void ExecuteCompleteTutorialCommand() => Run(_completeTutorialCommand, new());
 }

@@ -11,5 +11,12 @@ public sealed class TutorialController(TutorialState state) : BaseStateControlle
 {
     public bool IsTutorialCompleted => state.IsTutorialCompleted;
 
-    public void CompleteTutorial() => state.IsTutorialCompleted = true;
+    /// <summary>Raised on every completion, also when the tutorial was completed before.</summary>
+    public GameEvent OnTutorialCompleted { get; } = new();
+
+    public void CompleteTutorial()
+    {
+        state.IsTutorialCompleted = true;
+        OnTutorialCompleted.Invoke();
+    }
 }

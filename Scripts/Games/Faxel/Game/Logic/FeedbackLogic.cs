@@ -1,0 +1,11 @@
+namespace Games.Faxel.Game.Logic;
+
+/// <summary>The game's short sounds.</summary>
+public sealed class FeedbackLogic : BaseFeedbackLogic
+{
+    public void NotifyDialogWinShow() => Play(ResourceMap.DialogWinShow);
+
+    public void NotifyMatchSuccess() => Play(ResourceMap.MatchSuccess);
+
+    public void NotifyMatchWrong() => Play(ResourceMap.MatchWrong);
+}

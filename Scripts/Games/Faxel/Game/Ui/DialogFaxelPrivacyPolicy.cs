@@ -1,0 +1,4 @@
+namespace Games.Faxel.Game.Ui;
+
+/// <inheritdoc/>
+public sealed class DialogFaxelPrivacyPolicy(PrivacyDialogParts parts) : BasePrivacyPolicyDialog(parts);

@@ -1,0 +1,32 @@
+using GameFrame.Analytics;
+using Games.Nurvolt.Game.Content;
+
+namespace Games.Nurvolt.Game.EntryPoint;
+
+/// <summary>Shelf Sort: move runs of faces between shelves until each four of a kind stand together and vanish.</summary>
+public sealed class GameEntry(string gameId)
+    : BaseGameEntry<DefinitionsHolder, RootState, NurvoltSceneProvider>(gameId, new NurvoltContent())
+{
+    protected override Type[] Cheats => [typeof(PrivacyCheats), typeof(LevelCheats), typeof(AnalyticsCheats)];
+
+    protected override BaseCommandExecutor CreateExecutor(
+        DefinitionsHolder defs,
+        RootState? state,
+        IUserStateStorage<RootState> storage
+    ) => new CommandExecutor(new RootStateController(defs, state), storage);
+
+    protected override IEnumerable<IInitializable> CreateManagers()
+    {
+        yield return new AnalyticsEventManager();
+        yield return new MusicLogic();
+        yield return new FeedbackLogic();
+        yield return new ShelvesLogic();
+    }
+
+    protected override void OpenFirstViews(UiManager ui)
+    {
+        ui.CreateScreenNurvolt();
+        if (!IsPrivacyPolicyConfirmed)
+            ui.CreateDialogNurvoltPrivacyPolicy(Options.PopupNotCloseable);
+    }
+}

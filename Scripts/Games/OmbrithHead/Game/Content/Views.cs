@@ -1,0 +1,34 @@
+namespace Games.OmbrithHead.Game.Content;
+
+/// <summary>The templates of the screen and of an answer bubble, in units of the 1080 by 1920 canvas.</summary>
+internal static class Views
+{
+    /// <summary>Where the head's middle is seen, from the middle of the screen; the fan of bubbles opens from it.</summary>
+    public static readonly Vector2 FanAnchor = new(-330, -320);
+
+    private static readonly Vector2 TextMargin = new(38, 24);
+
+    private static readonly Sprite Tail = SvgArt.Sprite(
+        64,
+        64,
+        $"<path d='M62 14 L6 34 L62 54' fill='{Palette.Cream}' {SvgArt.Ink()}/>"
+    );
+
+    public static ScreenOmbrithHead Screen(UiRect root)
+    {
+        root.Headline("Hint", "Point at a bubble!", 72).At(Anchor.Top, 0, -130, 1000, 110);
+        var bubbles = root.Child("Bubbles").At(Anchor.Center, FanAnchor.X, FanAnchor.Y, 10, 10);
+        var pointer = root.Picture("Pointer", Sprites.Glow, Palette.Sun.Light.WithAlpha(0.85f)).Sized(80, 80);
+        return new ScreenOmbrithHead(bubbles, pointer.UiRect);
+    }
+
+    public static WidgetButtonSelector Bubble(UiRect root)
+    {
+        root.Sized(400, 120);
+        root.Picture("Tail", Tail).At(Anchor.Left, -12, 0, 48, 48);
+        root.Picture("Body", Sprites.Panel(Palette.Cream));
+        var inside = root.Picture("Inside", Sprites.Panel(Palette.Sun.Light)).Inset(7);
+        var text = root.Body("Text", "", 50).Inset(TextMargin.X, TextMargin.Y, TextMargin.X, TextMargin.Y);
+        return new WidgetButtonSelector(inside.Object, text, Palette.Grape.Dark, TextMargin);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Games.Selvane.Game.Content;
+
+/// <summary>
+/// The scene: a row of shop corners far apart, one for each level, each with a wall of shelves and a round table in
+/// front of it. A corner's origin is on its floor, under the middle of its wall shelves.
+/// </summary>
+internal static class Shop
+{
+    public const int LevelCount = 8;
+
+    private const float CornerSpacing = 40;
+    private const float TableHeight = 0.7f;
+    private const float TableRing = 1.35f;
+    private const float WallZ = 1.6f;
+
+    // Low and well forward, so that the products on it hide little of the lowest shelf.
+    private const float TableZ = -3.1f;
+    private static readonly float[] BoardHeights = [0.75f, 2.6f, 4.45f];
+    private static readonly Vector3 BoardSize = new(4.6f, 0.12f, 1);
+
+    private static readonly Mesh Floor = Props.Tiles(new(16, 14), 1, Palette.Cream, Palette.Sand.Light);
+    private static readonly Mesh Gondola = WallShelves();
+    private static readonly Mesh RoundTable = Table();
+    private static readonly Mesh Plant = Props.PottedPlant(Palette.Coral);
+
+    public static void Build()
+    {
+        var (camera, sun) = Staging.CameraAndSun(new Vector3(0, 7, -12), new Vector3(0, 2.2f, 0), 40);
+        (sun.ShadowRadius, sun.ShadowDistance, sun.Transform.EulerAngles) = (8, 12, new Vector3(50, 25, 0));
+        var root = new SceneObject("Shop").Transform;
+        var levels = Enumerable.Range(0, LevelCount).Select(level => Corner(root, level)).ToArray();
+        root.Object.Add(new SelvaneSceneProvider(camera, levels));
+    }
+
+    private static LevelBehaviour Corner(Transform root, int level)
+    {
+        var tone = Palette.Tones[level % Palette.Tones.Count];
+        var corner = root.Child($"Level{level}", new(level * CornerSpacing, 0, 0));
+        corner.Model("Floor", Floor, at: new(0, 0, -3)).WithoutShadow();
+        corner.Model("Walls", Walls(tone)).WithoutShadow();
+        corner.Model("Gondola", Gondola, Materials.Glossy, new(0, 0, WallZ));
+        corner.Model("Table", RoundTable, at: new(0, 0, TableZ));
+        corner.Model("Plant", Plant, at: new(-2.75f, 0, -0.7f), scale: 1.3f);
+        corner.Model("Plant", Plant, at: new(2.75f, 0, -0.7f), scale: 1.3f);
+
+        // Turned round, so that the shelves' main row, and every product on them, faces the camera.
+        ShelfBehaviour[] shelfs =
+        [
+            .. BoardHeights.Select(
+                (height, i) =>
+                    (ShelfBehaviour)
+                        corner
+                            .Child($"Board{i}", new(0, height + BoardSize.Y / 2, WallZ), new(0, 180, 0))
+                            .Object.Add(new SquareShelfBehaviour(BoardSize.X - 0.4f, BoardSize.Z - 0.1f))
+            ),
+            corner.Child("RoundTable", new(0, TableHeight, TableZ)).Object.Add(new CircleShelfBehaviour(TableRing)),
+        ];
+        var view = corner.Child("View", new(0, 7.4f, -14.2f));
+        view.LookAt(corner.TransformPoint(new Vector3(0, 2.2f, -0.4f)));
+        // The first level's view leads; each later one is given a higher priority when its level comes.
+        var virtualCamera = view.Object.Add(new VirtualCamera { FieldOfView = 40, Priority = level == 0 ? 10 : 0 });
+        return corner.Object.Add(new LevelBehaviour(virtualCamera, shelfs));
+    }
+
+    private static Mesh Walls(Tone tone) =>
+        new MeshBuilder()
+            .Box(new(16, 8, 0.4f), tone.Light, new(0, 4, WallZ + 0.9f))
+            .Box(new(16, 0.5f, 0.45f), tone.Main, new(0, 0.25f, WallZ + 0.68f))
+            .Stripes(8, [tone.Light, Color.White], Vector3.Right)
+            .Box(new(16, 1.2f, 0.5f), tone.Main, new(0, 6.4f, WallZ + 0.6f))
+            .Add(Props.Bunting(new(-7, 5.6f, WallZ + 0.3f), new(7, 5.6f, WallZ + 0.3f), 13))
+            .Build();
+
+    private static Mesh WallShelves()
+    {
+        var shelves = new MeshBuilder()
+            .Box(new(BoardSize.X + 0.3f, 5.2f, 0.12f), Palette.Cream, new(0, 2.6f, BoardSize.Z / 2))
+            .Mirrored(side =>
+                side.Box(new(0.15f, 5.4f, BoardSize.Z + 0.1f), Palette.Wood.Dark, new(BoardSize.X / 2 + 0.08f, 2.7f, 0))
+            );
+        foreach (var height in BoardHeights)
+            shelves
+                .RoundedBox(BoardSize, 0.04f, Palette.Wood.Main, new(0, height, 0), detail: 1)
+                .Box(
+                    new(BoardSize.X, 0.16f, 0.04f),
+                    Palette.Coral.Main,
+                    new(0, height - 0.08f, -BoardSize.Z / 2 - 0.02f)
+                );
+        return shelves.Build();
+    }
+
+    private static Mesh Table() =>
+        new MeshBuilder()
+            .Cylinder(
+                TableRing + 0.5f,
+                0.14f,
+                Palette.Wood.Main,
+                new(0, TableHeight - 0.07f, 0),
+                sides: 28,
+                bevel: 0.05f
+            )
+            .Cylinder(
+                TableRing + 0.3f,
+                TableHeight - 0.14f,
+                Palette.Wood.Dark,
+                new(0, (TableHeight - 0.14f) / 2, 0),
+                sides: 24
+            )
+            .Torus(TableRing + 0.5f, 0.06f, Palette.Coral.Main, new(0, TableHeight - 0.07f, 0), sides: 28)
+            .Build();
+}

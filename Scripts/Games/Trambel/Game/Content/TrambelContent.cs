@@ -1,0 +1,16 @@
+namespace Games.Trambel.Game.Content;
+
+/// <summary>Everything the game shows.</summary>
+public sealed class TrambelContent() : GameContent(ResourceMap.Trambel)
+{
+    protected override void Describe()
+    {
+        Scene(Pool.Build);
+        Prefab(ResourceMap.Duck, root => Duck.Build(root, Pool.Yellow));
+        View(root =>
+        {
+            root.Headline("Hint", "Drag the ducks about!", 64).At(Anchor.Bottom, 0, 90, 1000, 100);
+            return new ScreenTrambel();
+        });
+    }
+}

@@ -1,0 +1,67 @@
+namespace Games.Trambel.Game.Logic;
+
+/// <summary>
+/// A finger takes a duck by the point it touched, and every physics step pulls that point towards the finger's place
+/// on the touch plane, which also turns the duck.
+/// </summary>
+public sealed class DuckMovingLogic : BaseLogic
+{
+    [Inject]
+    private readonly PhysicsStepBypasser _physicsStepBypasser = null!;
+
+    [Inject]
+    private readonly TrambelSceneProvider _sceneProvider = null!;
+
+    [Inject]
+    private readonly DefinitionsHolder _defs = null!;
+
+    private RigidBody? _draggableRb;
+    private Vector3 _localHitPoint;
+    private Vector2 _lastFingerPosition;
+    private Vector3 _pullPoint;
+
+    /// <summary>The body being dragged, if any.</summary>
+    public RigidBody? Held => _draggableRb;
+
+    public override void Initialize()
+    {
+        SubscribeAggregator.ListenFingerDown(HandleFingerDown);
+        SubscribeAggregator.ListenFingerUpdate(HandleFingerUpdate);
+        SubscribeAggregator.ListenFingerUp(HandleFingerUp);
+        SubscribeAggregator.ListenGameEvent(_physicsStepBypasser.OnPhysicsStep, HandlePhysicsStep);
+    }
+
+    private void HandleFingerDown(Finger finger)
+    {
+        if (finger.StartedOverUi || !PhysicsQuery.Raycast(Ray(finger.ScreenPosition), out var hit))
+            return;
+        // Only a body on the touched collider's own object: a collider on a child takes nothing.
+        _draggableRb = hit.Collider.Object.Find<RigidBody>();
+        if (_draggableRb == null)
+            return;
+        _localHitPoint = _draggableRb.Transform.InverseTransformPoint(hit.Point);
+        _lastFingerPosition = finger.ScreenPosition;
+        _pullPoint = hit.Point;
+    }
+
+    private void HandleFingerUpdate(Finger finger)
+    {
+        if (_draggableRb != null)
+            _lastFingerPosition = finger.ScreenPosition;
+    }
+
+    private void HandleFingerUp(Finger finger) => _draggableRb = null;
+
+    private void HandlePhysicsStep()
+    {
+        if (_draggableRb is not { IsDestroyed: false } body)
+            return;
+        var grab = body.Transform.TransformPoint(_localHitPoint);
+        // Off the plane, the finger's last place on it still counts.
+        if (_sceneProvider.PlaneDuckMoving.TryHit(Ray(_lastFingerPosition), out var point))
+            _pullPoint = point;
+        body.AddForceAtPosition(_defs.Game.DragMultiplier * body.Mass * (_pullPoint - grab), grab);
+    }
+
+    private Ray Ray(Vector2 screenPosition) => _sceneProvider.Camera.ScreenPointToRay(screenPosition);
+}

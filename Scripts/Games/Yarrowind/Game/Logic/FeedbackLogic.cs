@@ -1,0 +1,4 @@
+namespace Games.Yarrowind.Game.Logic;
+
+/// <summary>The game's sounds: only the click of its buttons.</summary>
+public sealed class FeedbackLogic : BaseFeedbackLogic;

@@ -1,0 +1,185 @@
+using Games.Kestova.Definitions;
+using Games.Kestova.Game.Behaviours;
+using Games.Kestova.Game.Logic;
+using Games.Kestova.Game.SceneProvider;
+using Games.Kestova.Game.Ui;
+
+namespace Games.Tests.Kestova;
+
+public sealed class KestovaTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    public KestovaTests()
+    {
+        _player.Open("Kestova");
+        _player.AcceptPrivacyPolicy();
+        _player.Wait(0.5f);
+    }
+
+    private MergeLogic Merge => _player.Game<MergeLogic>();
+    private SwarmEnemiesLogic Swarm => _player.Game<SwarmEnemiesLogic>();
+    private MergePointBehaviour[] Points => _player.Game<KestovaSceneProvider>().MergePoints;
+    private WidgetButton BuyButton => Stage.FindAll<WidgetButton>().Single(button => button.Object.Name == "Buy");
+    private string[] Labels => [.. Points.Select(point => point.LabelLevel.Text)];
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void ADropMergesEqualRocketsMovesToAnEmptySlotAndOtherwiseGoesBack()
+    {
+        Buy(3);
+        Drop(0, _player.ScreenShare(0.5f, 0.7f));
+        Drop(0, 0);
+        Near.Equal(Points[0].PivotStand.Position, Merge.Slots[0].Rocket!.Transform.Position);
+        Assert.Equal(["1", "1", "1", "", "", ""], Labels);
+
+        Drop(0, 1);
+        Drop(2, 1);
+        Assert.Equal(["", "2", "1", "", "", ""], Labels);
+        Near.Equal(Points[2].PivotStand.Position, Merge.Slots[2].Rocket!.Transform.Position);
+
+        Drop(2, 4);
+        Buy(1);
+        Assert.Equal(["1", "2", "", "", "1", ""], Labels);
+        Near.Equal(Points[4].PivotStand.Position, Merge.Slots[4].Rocket!.Transform.Position);
+
+        // Two rockets of the top level stay as they are.
+        Merge.CreateRocket(3, 4);
+        Merge.CreateRocket(5, 4);
+        Drop(3, 5);
+        Assert.Equal(["1", "2", "", "5", "1", "5"], Labels);
+        Assert.Equal(5, Stage.FindAll<RocketBehaviour>().Count);
+    }
+
+    [Fact]
+    public void BuyFollowsTheMoneyAndTheFreeSlotsAndAMergeFreesOneAtOnce()
+    {
+        Assert.True(BuyButton.Interactable);
+        Buy(6);
+        Assert.False(BuyButton.Interactable);
+
+        Drop(0, 1);
+        Assert.True(BuyButton.Interactable);
+        var left = _player.Game<CurrencyLogic>().Amount - _player.Game<DefinitionsHolder>().Economics.RocketPrice;
+        _player.Click("Buy");
+        Assert.Equal((left, 0), (_player.Game<CurrencyLogic>().Amount, Merge.Slots[0].Level));
+    }
+
+    [Fact]
+    public void LoadingEndsADragInProgressAndTheLiftDropsNothing()
+    {
+        Buy(2);
+        var rocket = Merge.Slots[0].Rocket!;
+        _player.Press(Slot(0));
+        _player.MoveTo(_player.ScreenShare(0.5f, 0.3f), 0.2f);
+        // As if a second finger had pressed Load.
+        Merge.DepositRockets();
+        _player.MoveTo(Slot(3), 0.2f);
+        _player.Release();
+        var rack = _player.Game<RocketTowerLogic>();
+        _player.WaitUntil(() => rack.MovingCount == 0, "the rockets are on the rack");
+
+        Assert.All(Merge.Slots, slot => Assert.Null(slot.Rocket));
+        Assert.All(Labels, Assert.Empty);
+        Assert.False(_player.Game<DragRocketLogic>().IsDragging);
+        Assert.Equal(2, rack.StoredCount);
+        Assert.True(rocket.Transform.Position.X > 2, "The rocket went to the rack");
+    }
+
+    [Fact]
+    public void TheRackHoldsThreeALayerAndCountsTheRocketsOnTheirWay()
+    {
+        var rack = _player.Game<RocketTowerLogic>();
+        var launcher = _player.Game<KestovaSceneProvider>().RocketLauncher;
+        var (pivot, width, step) = (
+            launcher.PivotRocketStorage.Position,
+            launcher.StorageWidth,
+            launcher.StoargeStepHeigth
+        );
+        Near.Equal(pivot + new Vector3(-width / 2, 0, 0), rack.GetPositionForStorage(0));
+        Near.Equal(pivot + new Vector3(width / 2, 0, 0), rack.GetPositionForStorage(1));
+        Near.Equal(pivot + new Vector3(0, step / 2, 0), rack.GetPositionForStorage(2));
+        Near.Equal(pivot + new Vector3(-width / 2, step, 0), rack.GetPositionForStorage(3));
+        Near.Equal(pivot + new Vector3(0, step * 2.5f, 0), rack.GetPositionForStorage(8));
+
+        Buy(3);
+        _player.Click("Load");
+        Assert.Equal(3, rack.MovingCount + rack.StoredCount);
+        Buy(1);
+        var fourth = Merge.Slots[0].Rocket!;
+        _player.Click("Load");
+        _player.WaitUntil(() => rack.MovingCount == 0, "the rockets are on the rack");
+        Near.Equal(rack.GetPositionForStorage(3), fourth.Transform.Position);
+    }
+
+    [Fact]
+    public void ABlastHurtsWithinItsRadiusKillsAtNoHealthLeftAndPaysForEachKill()
+    {
+        var (first, second) = (Swarm.Enemies.First(), Swarm.Enemies.Skip(1).First());
+        var point = first.Transform.Position;
+        second.Transform.Position = point + new Vector3(10, 0, 0);
+        var health = Swarm.HealthOf(second);
+        Swarm.InjureInRadius(point, 2, Swarm.HealthOf(first) - 1);
+        Assert.Equal((1, health), (Swarm.HealthOf(first), Swarm.HealthOf(second)));
+        _player.Step();
+        Assert.Equal("1", _player.The<WidgetHealthBarContainer>().EnemyBars[first].LabelHealth.Text);
+
+        var (money, defs) = (_player.Game<CurrencyLogic>().Amount, _player.Game<DefinitionsHolder>().Enemies.Enemies);
+        var chest = first.ChestBody.Transform.Position.Y;
+        second.Transform.Position = point + new Vector3(2, 0, 0);
+        Swarm.InjureInRadius(point, 2, health);
+        Assert.DoesNotContain(first, Swarm.Enemies);
+        Assert.DoesNotContain(second, Swarm.Enemies);
+        Assert.Equal(money + IncomeOf(first) + IncomeOf(second), _player.Game<CurrencyLogic>().Amount);
+        // The body falls limp, and is gone a second after its death.
+        _player.Wait(0.8f);
+        Assert.True(first.IsDead && first.ChestBody.Transform.Position.Y < chest - 0.3f, "The body has fallen");
+        _player.Wait(0.4f);
+        Assert.True(first.Object.IsDestroyed && second.Object.IsDestroyed);
+
+        int IncomeOf(EnemyBehaviour enemy) =>
+            defs.Values.Single(def => enemy.Object.Name.StartsWith(def.Prefab, StringComparison.Ordinal)).Income;
+    }
+
+    [Fact]
+    public void AnArrivalHurtsTheLauncherWhichNeverFallsBelowNothing()
+    {
+        var launcher = _player.Game<RocketLauncherLogic>();
+        _player.WaitUntil(() => launcher.Health < 100, "an enemy has reached the launcher", seconds: 40);
+        Assert.Contains(100 - launcher.Health, (int[])[5, 10, 15, 20]);
+        var hard = new EnemyDef { Damage = 500 };
+        launcher.HandleEnemyReachedDestination(Swarm.Enemies.First(), hard);
+        launcher.HandleEnemyReachedDestination(Swarm.Enemies.First(), hard);
+        _player.Wait(0.3f);
+        var bar = _player.The<WidgetHealthBarContainer>().LauncherBar;
+        Assert.Equal((0, "0", 0f), (launcher.Health, bar.LabelHealth.Text, bar.Fill.FillAmount));
+    }
+
+    private Vector2 Slot(int index) => _player.ScreenPoint(Points[index].PivotStand);
+
+    private void Buy(int count)
+    {
+        for (var i = 0; i < count; i++)
+            _player.Click("Buy");
+    }
+
+    private void Drop(int from, int to) => Drop(from, Slot(to));
+
+    private void Drop(int from, Vector2 to) => _player.Drag(Slot(from), to, 0.2f);
+}
+
+/// <summary>The tuning: each run is the whole playthrough, with other dice.</summary>
+public sealed class KestovaEconomyTests
+{
+    /// <summary>The playthrough buys, merges and loads for a minute and a half; whatever the dice, it never runs dry.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(9)]
+    [InlineData(17)]
+    public void AnyRunOfBuyingMergingAndLoadingKeepsItsMoney(int seed)
+    {
+        using var player = new Player(new HeadlessHost(seed));
+        Assert.Single(Playthrough.All, playthrough => playthrough.GameId == "Kestova").Run(player);
+    }
+}

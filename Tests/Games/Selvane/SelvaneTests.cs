@@ -1,0 +1,144 @@
+using Games.Selvane.Game.Behaviours;
+using Games.Selvane.Game.Logic;
+using Games.Selvane.Game.SceneProvider;
+
+namespace Games.Tests.Selvane;
+
+public sealed class SelvaneTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    public SelvaneTests() => _player.Open("Selvane");
+
+    private LevelChangingLogic Levels => _player.Game<LevelChangingLogic>();
+    private LevelItems Items => _player.Game<SceneBuildLogic>().LevelItems[Levels.CurrentLevel];
+
+    public void Dispose() => _player.Dispose();
+
+    public static TheoryData<ShelfBehaviour, float, float, string[]> Shelves =>
+        new()
+        {
+            // Smaller than half an item: one place in the middle.
+            { new CircleShelfBehaviour(0.3f), 1, 1, ["Center_Additional"] },
+            // 6.28 / 1.5 fits 4, and the next ring, at -0.5, none.
+            {
+                new CircleShelfBehaviour(1),
+                1.5f,
+                1,
+                ["0_Additional_0", "1_Additional_1.5707964", "2_Additional_3.1415927", "3_Main_4.712389"]
+            },
+            // Three rings at most: 2.5 (15), 1.5 (9) and 0.5 (3); none at -0.5.
+            { new CircleShelfBehaviour(2.5f), 1, 1, [.. Enumerable.Repeat("", 27)] },
+            // A ring too small for an item gives way to a middle place.
+            { new CircleShelfBehaviour(1.2f), 1, 1, [.. Enumerable.Repeat("", 7), "Center_Additional"] },
+            { new CircleShelfBehaviour(-1), 1, 1, [] },
+            { new CircleShelfBehaviour(1), 0, 1, [] },
+            { new SquareShelfBehaviour(4, 1), 1, 1, ["0_Additional", "0_Main", "0_Main", "0_Additional"] },
+            { new SquareShelfBehaviour(2, 1), 1, 1, ["0_Additional", "0_Additional"] },
+            { new SquareShelfBehaviour(3, 0.5f), 1, 1, [] },
+            { new SquareShelfBehaviour(3, 2), 0, 1, [] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Shelves))]
+    public void ShelvesLayOutTheirPlaces(ShelfBehaviour shelf, float sizeX, float sizeZ, string[] names)
+    {
+        new SceneObject("Shelf").Add(shelf);
+        shelf.BuildPivots(sizeX, sizeZ);
+        var made = shelf.MainPivots.Concat(shelf.AdditionalPivots).Select(p => p.Object.Name).ToList();
+        Assert.Equal(names.Length, made.Count);
+        Assert.Equal(names.Where(name => name != "").Order(), made.Where(names.Contains).Order());
+        Assert.All(shelf.MainPivots, pivot => Assert.Contains("Main", pivot.Object.Name));
+    }
+
+    [Fact]
+    public void ASquareShelfHasItsMainPlacesInsideItsLastRow()
+    {
+        var shelf = new SceneObject("Shelf").Add(new SquareShelfBehaviour(4, 2));
+        shelf.BuildPivots(1, 1);
+        Assert.Equal([new(-1, 0, 0), new(0, 0, 0)], shelf.MainPivots.Select(pivot => pivot.LocalPosition));
+        Assert.Equal(6, shelf.AdditionalPivots.Count);
+    }
+
+    [Fact]
+    public void TheOddItemStandsOnAMainPlaceOfEveryLevelInViewOfItsCamera()
+    {
+        var scene = _player.Game<SelvaneSceneProvider>();
+        foreach (var (level, items) in _player.Game<SceneBuildLogic>().LevelItems.Index())
+        {
+            var place = items.WrongItem.Transform.Parent!;
+            Assert.Contains(place, scene.LevelBehaviours[level].Shelfs.SelectMany(shelf => shelf.MainPivots));
+            Assert.Same(place, items.Items[0].Transform.Parent);
+            Assert.False(items.Items[0].IsActive);
+            var view = scene.LevelBehaviours[level].Camera.Transform;
+            var toItem = Vector3.Normalize(items.WrongItem.Transform.Position - view.Position);
+            Assert.InRange(Vector3.Dot(toItem, view.Forward), MathF.Cos(18 * Scalar.ToRadians), 1);
+        }
+    }
+
+    [Fact]
+    public void TheOddItemIsFoundBehindAnyNumberOfOthers()
+    {
+        var odd = Items.WrongItem.Transform;
+        var camera = _player.Game<SelvaneSceneProvider>().Camera.Transform;
+        // Ten copies of the product in a line between the camera and the odd item.
+        foreach (var (i, copy) in Items.Items[1..11].Index())
+            copy.Transform.Position = Vector3.Lerp(odd.Position, camera.Position, 0.05f + i * 0.04f);
+        _player.Click(_player.ScreenPoint(odd.Position + Vector3.Up * 0.5f));
+        Assert.False(Items.WrongItem.IsActive);
+        Assert.True(_player.Sees("Found it!"));
+    }
+
+    [Fact]
+    public void AMissEndsTheStreakAndTappingNothingChangesNothing()
+    {
+        Find();
+        _player.Wait(2);
+        _player.Click(_player.ScreenPoint(Items.Items[^1].Transform.Position + Vector3.Up * 0.4f));
+        Assert.True(_player.Sees("Not that one!"));
+        _player.Click(_player.ScreenShare(0.5f, 0.99f));
+        Assert.True(_player.Sees("Not that one!"));
+        Find();
+        Assert.True(_player.Sees("Found it!"));
+        // The revealed copy is an ordinary item.
+        _player.Click(_player.ScreenPoint(Items.Items[0].FindInChildren<Collider>()!.Bounds.Center));
+        Assert.True(_player.Sees("Not that one!"));
+        _player.Wait(2);
+        Find();
+        Assert.True(_player.Sees("Found it!"));
+        _player.Wait(2);
+        Find();
+        Assert.True(_player.Sees("Great eyes!"));
+    }
+
+    [Fact]
+    public void TheDebugLevelChangeShowsTheLevelItChoseAndRefusesOthers()
+    {
+        _player.Command("ChangeLevel 5");
+        _player.Command("ChangeLevel 2");
+        _player.Command("ChangeLevel 8");
+        _player.Command("ChangeLevel -1");
+        Assert.Equal(2, Levels.CurrentLevel);
+        _player.Wait(1.5f);
+        var view = _player.Game<SelvaneSceneProvider>().LevelBehaviours[2].Camera.Transform.Position;
+        Near.Equal(view, Camera.Main!.Transform.Position);
+        Find();
+        _player.Wait(2);
+        Assert.Equal(3, Levels.CurrentLevel);
+    }
+
+    [Fact]
+    public void TheDebugExplosionThrowsTheItemsOffTheShelves()
+    {
+        var before = Items.Items[1].Transform.Position;
+        _player.PressKey(Key.Q);
+        _player.Wait(0.5f);
+        Assert.True(Vector3.Distance(before, Items.Items[1].Transform.Position) > 0.5f);
+    }
+
+    private void Find()
+    {
+        var bounds = Items.WrongItem.FindInChildren<Collider>()!.Bounds;
+        _player.Click(_player.ScreenPoint(bounds.Center));
+    }
+}

@@ -1,0 +1,93 @@
+using Games.Trambel.Definitions;
+using Games.Trambel.Game.Logic;
+using Games.Trambel.Game.SceneProvider;
+
+namespace Games.Tests.Trambel;
+
+public sealed class TrambelTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    public TrambelTests()
+    {
+        _player.Open("Trambel");
+        _player.Wait(2);
+    }
+
+    private TrambelSceneProvider Scene => _player.Game<TrambelSceneProvider>();
+    private Transform Duck => Scene.GoDuckObjects[0].Transform;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void ADraggedDuckFollowsTheFingerAndIsLetGoWhenItLifts()
+    {
+        Press(Duck);
+        Assert.Same(Duck.Object.Get<RigidBody>(), _player.Game<DuckMovingLogic>().Held);
+        var target = new Vector3(1.5f, 0.45f, 2.5f);
+        _player.MoveTo(_player.ScreenPoint(target), 1);
+        _player.Wait(1.5f);
+        Assert.InRange(Vector2.Distance(Duck.Position.XZ(), target.XZ()), 0, 1);
+        _player.Release();
+        Assert.Null(_player.Game<DuckMovingLogic>().Held);
+    }
+
+    public static TheoryData<string> Stills => ["no pull", "plane out of reach", "child collider"];
+
+    [Theory]
+    [MemberData(nameof(Stills))]
+    public void ADragThatCannotPullLeavesTheDuckWhereItIs(string why)
+    {
+        var start = Duck.Position;
+        switch (why)
+        {
+            case "no pull":
+                _player.Game<DefinitionsHolder>().Game.DragMultiplier = 0;
+                break;
+            case "plane out of reach":
+                // Behind the camera, no ray from it meets the plane.
+                Scene.PlaneDuckMoving.Transform.Position = new Vector3(0, 40, 0);
+                break;
+            case "child collider":
+                var hat = Duck.Child("Hat", new(0, 1.3f, 0.2f));
+                hat.Object.Add(new SphereCollider(0.3f));
+                _player.Step();
+                start = Duck.Position;
+                Press(hat);
+                Assert.Null(_player.Game<DuckMovingLogic>().Held);
+                break;
+        }
+        if (why != "child collider")
+            Press(Duck);
+        _player.MoveTo(_player.ScreenShare(0.8f, 0.3f), 1);
+        _player.Wait(1);
+        _player.Release();
+        Assert.InRange(Vector2.Distance(start.XZ(), Duck.Position.XZ()), 0, 0.5f);
+    }
+
+    [Fact]
+    public void TheKeyTurnsOneYellowDuckGreenAtATimeUntilNoneIsLeft()
+    {
+        var ducks = Scene.GoDuckObjects;
+        for (var pressed = 1; pressed <= ducks.Length; pressed++)
+        {
+            _player.PressKey(Key.W);
+            Assert.Equal(pressed, ducks.Count(duck => duck.BodyRenderer.Material == Scene.MaterialGreen));
+        }
+        _player.PressKey(Key.W);
+        Assert.All(ducks, duck => Assert.Same(Scene.MaterialGreen, duck.BodyRenderer.Material));
+        Assert.Contains((LogType.Warning, "No more yellow trambel"), _player.Host.Log);
+    }
+
+    [Fact]
+    public void ATippedDuckRightsItselfAndFloats()
+    {
+        Duck.Rotation = Quaternion.Euler(0, 0, 150);
+        Duck.Position += Vector3.Up;
+        _player.Wait(4);
+        Assert.InRange(Vector3.Dot(Duck.Up, Vector3.UnitY), 0.9f, 1);
+        Assert.InRange(Duck.Position.Y, -0.6f, 0);
+    }
+
+    private void Press(Transform thing) => _player.Press(_player.ScreenPoint(thing.Position + Vector3.Up * 0.5f));
+}

@@ -181,6 +181,7 @@ public sealed class MireloomPlaythrough : Playthrough
         );
 
         Player.WaitUntil(() => Player.Sees<WidgetInterstitialAdvertisement>(), "the break is announced", seconds: 200);
+        Player.Wait(0.5f);
         Player.Picture("break");
         Player.WaitUntil(() => Player.Sees("Close"), "the advertisement can be closed", seconds: 15);
         Player.Click("Close");

@@ -83,7 +83,7 @@ internal static class Places
         .Build();
 
     private static readonly Mesh Sea = new MeshBuilder()
-        .Box(new(60, 0.2f, 90), Palette.Water, new(0, -0.15f, 0))
+        .Box(new(60, 0.2f, 90), Palette.Water, new(0, -0.11f, 0))
         .Build();
 
     private static readonly Vector2[] Cross =
@@ -106,6 +106,7 @@ internal static class Places
             new(0, 0, -4)
         );
         kit.Ground("Square", new Rect(new(-9, -9), new(9, 11)), Tone.Of(Palette.Stone.Light));
+        kit.Area("Backdrop").Box(new(120, 0.2f, 120), Palette.Grass, new(0, -0.14f, 10));
         kit.Area("Square")
             .Add(Props.Tiles(new(18, 20), 1, Palette.Sand.Light, Palette.Sand), new(0, 0.01f, 1), default, Vector3.One);
         kit.Obstacle("Square", Fountain, new(0, 3), 3.4f);
@@ -289,6 +290,8 @@ internal static class Places
 
     private static void Grounds(LocationKit kit, Tone grass, Tone path)
     {
+        // Land all round, a little lower, so that no edge of the world shows past the scenery.
+        kit.Area("Backdrop").Box(new(180, 0.2f, 180), grass.Dark, new(0, -0.14f, 10));
         kit.Ground("Zone1", new Rect(new(-12, -12), new(12, 12)), grass);
         kit.Ground("Zone2", new Rect(new(12, -12), new(30, 12)), grass);
         kit.Ground("Zone3", new Rect(new(-12, 12), new(12, 30)), grass);

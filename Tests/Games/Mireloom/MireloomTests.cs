@@ -114,6 +114,29 @@ public sealed class MireloomTests : IDisposable
         Assert.Equal(before, trash.GetRemainingTrashAsWasteBlocks().Values.Sum());
     }
 
+    [Fact]
+    public void ATutorialClickEndsAndGivesTheControlsBackWhenItsDialogGoes()
+    {
+        var driver = new Playthroughs.Mireloom.Driver(_player);
+        _player.WaitUntil(() => _player.Sees("Let's go!"), "the boss has spoken");
+        _player.Click("Let's go!");
+        driver.Clean(_ => true);
+        _player.Click("Thanks!");
+        _player.Click("Get it!");
+        _player.WaitUntilLoaded();
+        _player.Wait(1);
+        driver.Clean(puddle => puddle.TrashGroupId == "Level_Prologue");
+        driver.Unload();
+        _player.Click("ButtonUpgrade");
+        _player.WaitUntil(() => _player.Sees("Buy speed to drive faster!"), "the hint points at speed");
+        _player.PressKey(Key.Escape);
+        _player.WaitUntil(() => Root.Tutorials.IsTutorialCompleted("FirstUpgrade"), "the line ends");
+        Assert.False(_player.Sees("Buy speed to drive faster!"));
+        Assert.Equal(0, Root.Upgrades.SpeedLevel);
+        _player.Click("ButtonUpgrade");
+        _player.The<DialogUpgrade>();
+    }
+
     [Theory]
     [InlineData("MireloomPark", 0, 0, 2)]
     [InlineData("MireloomBeach", 1, 3, 4)]

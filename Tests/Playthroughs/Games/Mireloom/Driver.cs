@@ -7,7 +7,7 @@ using Games.Mireloom.UserState.Controller;
 namespace Playthroughs.Mireloom;
 
 /// <summary>Steers the vacuum with the joystick, as a player would: towards trash, to the depot and back.</summary>
-internal sealed class Driver(Player player)
+public sealed class Driver(Player player)
 {
     private const float Knob = 110;
 

@@ -79,7 +79,7 @@ public sealed class MireloomPlaythrough : Playthrough
         _driver.Clean(puddle => puddle.TrashGroupId == "Level_Prologue");
         Player.Picture("first-load");
         _driver.Unload();
-        Player.WaitUntil(() => Cash >= 10, "the first cash is counted");
+        Player.WaitUntil(() => Cash >= 16, "the first cash is counted");
         Player.Wait(0.5f);
         Player.Click("ButtonUpgrade");
         Player.WaitUntil(Player.Sees<WidgetUpgradeStream>, "the upgrade dialog opens");

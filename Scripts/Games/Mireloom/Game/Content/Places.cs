@@ -167,7 +167,7 @@ internal static class Places
         Scatter(
             kit,
             Level_00,
-            12,
+            15,
             [
                 new(-7, -7),
                 new(-2, -8.5f),
@@ -182,13 +182,13 @@ internal static class Places
         Scatter(
             kit,
             Level_01,
-            12,
+            15,
             [new(15, -7), new(19, -4), new(23, -8), new(26, -4), new(17, 4), new(21, 2), new(20, 8), new(26, 5)]
         );
         Scatter(
             kit,
             Level_02,
-            12,
+            15,
             [
                 new(-6, 14),
                 new(3, 14.5f),
@@ -200,7 +200,7 @@ internal static class Places
                 new(8, 26.5f),
             ]
         );
-        Scatter(kit, Level_03, 12, [new(-16, -6), new(-17, 4), new(-24, -2), new(-25, 7.5f)]);
+        Scatter(kit, Level_03, 15, [new(-16, -6), new(-17, 4), new(-24, -2), new(-25, 7.5f)]);
         kit.Finish(Palette.SkyTop, Palette.SkyBottom);
     }
 
@@ -235,18 +235,18 @@ internal static class Places
         Scatter(
             kit,
             Level_02,
-            12,
+            15,
             [new(-7, -7), new(-1, -8.5f), new(4, -7.5f), new(7.5f, -2), new(2, -2.5f), new(-7.5f, -1)]
         );
-        Scatter(kit, Level_03_1, 10, [new(-2, 2), new(3, 2.5f), new(-8.5f, 8.5f)]);
+        Scatter(kit, Level_03_1, 12, [new(-2, 2), new(3, 2.5f), new(-8.5f, 8.5f)]);
         Scatter(
             kit,
             Level_03_1,
-            10,
+            12,
             [new(15, -7), new(19, -4), new(23, -8), new(26, -3), new(17, 4), new(21, 2), new(19, 8), new(26, 5)]
         );
-        Scatter(kit, Level_04, 10, [new(-6, 14), new(3, 14.5f), new(7, 18), new(-1, 19), new(-7, 20.5f), new(2, 24)]);
-        Scatter(kit, Level_05, 10, [new(-3, 26.5f), new(8, 26.5f), new(-8, 26), new(4, 21)]);
+        Scatter(kit, Level_04, 12, [new(-6, 14), new(3, 14.5f), new(7, 18), new(-1, 19), new(-7, 20.5f), new(2, 24)]);
+        Scatter(kit, Level_05, 12, [new(-3, 26.5f), new(8, 26.5f), new(-8, 26), new(4, 21)]);
         kit.Finish(Palette.SkyTop, Palette.Water.Light);
     }
 

@@ -56,6 +56,8 @@ internal sealed class LocationKit
         .Cylinder(0.06f, 0.22f, Palette.Ink, new(0, 0.22f, -0.1f), new(90, 0, 0), sides: 6)
         .Build();
 
+    private const string ZoneLayer = "Zones";
+
     private readonly Transform _root;
     private readonly Dictionary<string, MeshBuilder> _scenery = [];
     private int _puddles;
@@ -65,7 +67,15 @@ internal sealed class LocationKit
         _root = new SceneObject(name).Transform;
         Name = name;
         Walkable = new WalkableArea(outline);
-        PhysicsWorld.IgnoreLayers(Layers.Named(TrashItems.Layer), Layers.Named(PuddleBehaviour.LayerName));
+        var (trash, puddles, zones) = (
+            Layers.Named(TrashItems.Layer),
+            Layers.Named(PuddleBehaviour.LayerName),
+            Layers.Named(ZoneLayer)
+        );
+        // A zone's volume covers hundreds of pieces of litter, and only the vacuum's coming and going matters.
+        PhysicsWorld.IgnoreLayers(trash, puddles);
+        PhysicsWorld.IgnoreLayers(zones, trash);
+        PhysicsWorld.IgnoreLayers(zones, puddles);
         Spawn = spawn;
     }
 
@@ -124,6 +134,7 @@ internal sealed class LocationKit
         var centre = (rect.Min + rect.Max) / 2;
         var zone = _root.Child("Zone" + id, new(centre.X, 0, centre.Y));
         var volume = zone.Child("Volume", new(0, 1, 0));
+        volume.Object.Layer = Layers.Named(ZoneLayer);
         volume.Object.Add(new BoxCollider(new(size.X, 2, size.Y)) { IsTrigger = true });
         var pivot = exit is { } at ? _root.Child("ExitZone" + id, new(at.X, 0, at.Y)) : null;
         zone.Object.Add(new ZoneBehaviour(volume.Object.Add(new TriggerBypasser()), pivot));

@@ -211,7 +211,7 @@ internal static class Places
             [new(-11, -11), new(29, -11), new(29, 11), new(11, 11), new(11, 29), new(-11, 29)],
             new(0, 0, -6)
         );
-        Grounds(kit, Palette.Sand, Tone.Of(Palette.Sand.Light));
+        Grounds(kit, Palette.Sand, Tone.Of(Palette.Wood.Light));
         kit.Prop("Sea", Sea, new(-42, 10));
         kit.Prop("Sea", Sea, new(0, 58));
         Borders(kit, west: false);
@@ -224,6 +224,10 @@ internal static class Places
         kit.Lock(4, new(-1, 11), 0);
 
         kit.Obstacle("Zone1", Umbrella, new(-6, 5), 0.6f);
+        kit.Obstacle("Zone1", Umbrella, new(-5, -4), 0.6f);
+        kit.Prop("Zone1", Towel, new(-5.5f, -5.4f), 1, -15);
+        kit.Obstacle("Zone1", Umbrella, new(8.5f, -5), 0.6f);
+        kit.Prop("Zone1", Towel, new(8, -6.4f), 1, 10);
         kit.Prop("Zone1", Towel, new(-6.5f, 3.5f), 1, 20);
         kit.Obstacle("Zone1", Palm, new(-9, -8), 0.8f, 1.2f);
         kit.Obstacle("Zone1", Palm, new(9, -9), 0.8f, 1.1f, 120);

@@ -105,8 +105,11 @@ public sealed class ScreenTutorial(UiRect frame, UiRect finger, UiRect bubble, L
             frame.Position = new Vector3(rect.Center, 0);
             if (scale > 0 && float.IsFinite(scale))
                 frame.SizeDelta = rect.Size / scale + new Vector2(40, 40);
+            // Above what it speaks of, or, for something in a dialog at the bottom, clear above the dialog.
+            var above = rect.Center.Y + rect.Size.Y / 2 + bubble.WorldRect.Size.Y / 2 + 30;
             bubble.Position = new Vector3(
-                rect.Center + new Vector2(0, rect.Size.Y / 2 + bubble.WorldRect.Size.Y / 2 + 30),
+                PlayArea.Size.X / 2,
+                rect.Center.Y < PlayArea.Size.Y / 2 ? MathF.Max(above, PlayArea.Size.Y * 0.62f) : above,
                 0
             );
         }

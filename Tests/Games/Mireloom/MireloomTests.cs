@@ -100,6 +100,20 @@ public sealed class MireloomTests : IDisposable
     }
 
     [Fact]
+    public void AMoveToTheNextLocationLeavesOneTutorialOverlayAndFreshManagers()
+    {
+        EnterPark();
+        var trash = _player.Game<TrashLogic>();
+        _player.Command("SetLocation 1");
+        _player.WaitUntilLoaded();
+        _player.Wait(1);
+        Assert.Single(Stage.FindAll<ScreenTutorial>());
+        Assert.Single(Stage.FindAll<ScreenMireloom>());
+        Assert.NotSame(trash, _player.Game<TrashLogic>());
+        Assert.Equal("MireloomBeach", Stage.SceneName);
+    }
+
+    [Fact]
     public void AnItemBeingPulledInIsPaidForOnceWhenTheLocationChanges()
     {
         EnterPark();

@@ -22,16 +22,33 @@ public abstract class ConfigLoader(object defsHolder, string defsPath, bool stri
 
     public void LoadFromResources()
     {
-        foreach (var property in Marked<DefinitionFileAttribute>(DefsHolder.GetType()))
+        var metas = Marked<DefinitionFileAttribute>(DefsHolder.GetType()).Select(Describe).ToList();
+        foreach (var meta in metas)
         {
-            var text = TextResources.Load($"{defsPath}/{property.Name}");
-            property.SetValue(DefsHolder, _serializer.DeserializeString(text, property.PropertyType));
-            if (Marked<DefinitionFolderAttribute>(property.PropertyType).Any())
+            var text = TextResources.Load($"{defsPath}/{Path.GetFileNameWithoutExtension(meta.FileName)}");
+            meta.Property.SetValue(meta.Object, _serializer.DeserializeString(text, meta.Property.PropertyType));
+            if (meta.Folders.Count > 0)
                 throw new NotSupportedException("Can't load from folder yet!!!");
         }
     }
 
+    private DefinitionMeta Describe(PropertyInfo property) =>
+        new(
+            DefsHolder,
+            property,
+            property.Name + ".json",
+            [.. Marked<DefinitionFolderAttribute>(property.PropertyType)]
+        );
+
     private static IEnumerable<PropertyInfo> Marked<TMark>(Type type) =>
         type.AllProperties()
             .Where(property => property.GetMethod is { IsPublic: true } && property.IsDefined(typeof(TMark)));
+
+    /// <summary>One document of the holder: the property it fills, its file, and the folders its type would need.</summary>
+    public sealed record DefinitionMeta(
+        object Object,
+        PropertyInfo Property,
+        string FileName,
+        IReadOnlyList<PropertyInfo> Folders
+    );
 }

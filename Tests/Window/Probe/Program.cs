@@ -1,6 +1,15 @@
 using Desktop;
 using Probe;
 
-return args is ["scene", var dataFolder]
-    ? DesktopApp.Run(dataFolder, () => Stage.Load(new SceneTemplate("Probe", ProbeScene.Build)))
-    : FluidProbe.Run();
+return args switch
+{
+    ["scene", var dataFolder] => DesktopApp.Run(
+        dataFolder,
+        () => Stage.Load(new SceneTemplate("Probe", ProbeScene.Build))
+    ),
+    ["holes", var dataFolder] => DesktopApp.Run(
+        dataFolder,
+        () => Stage.Load(new SceneTemplate("Holes", HoleProbe.Build))
+    ),
+    _ => FluidProbe.Run(),
+};

@@ -12,14 +12,19 @@ public static class EnumerableExtensions
     /// </summary>
     public static T? GetRandomElementByWeight<T>(this IReadOnlyList<T> list, Func<T, int> weight)
     {
-        var weights = list.Select(element => Math.Max(weight(element), 0)).ToArray();
-        var total = weights.Sum();
+        var kept = new List<WeightElement>();
+        for (var index = 0; index < list.Count; index++)
+            if (weight(list[index]) is > 0 and var positive)
+                kept.Add(new WeightElement(index, positive));
+        var total = kept.Sum(element => element.Weight);
         if (total == 0)
             return default;
-        var index = 0;
-        for (var roll = Dice.Range(0, total); roll >= weights[index]; index++)
-            roll -= weights[index];
-        return list[index];
+        var roll = Dice.Range(0, total);
+        var runningSum = 0;
+        foreach (var element in kept)
+            if (roll < (runningSum += element.Weight))
+                return list[element.Index];
+        throw new InvalidOperationException("Something bad happened");
     }
 
     /// <summary>Up to so many elements in random order, none twice.</summary>
@@ -33,4 +38,7 @@ public static class EnumerableExtensions
             unpicked[pick] = unpicked[left - 1];
         }
     }
+
+    /// <summary>An element of a weighted choice: its place in the list and its weight, above 0.</summary>
+    public readonly record struct WeightElement(int Index, int Weight);
 }

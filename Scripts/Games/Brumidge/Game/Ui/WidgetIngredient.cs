@@ -31,4 +31,10 @@ public sealed class WidgetIngredient(Image imageColor, Image imageSelected, Labe
     public void SetSelected(bool selected) => imageSelected.Object.SetActive(selected);
 
     public void OnPointerClick(PointerEvent pointer) => _onClick?.Invoke();
+
+    protected override void CustomTerminate()
+    {
+        base.CustomTerminate();
+        _onClick = null;
+    }
 }

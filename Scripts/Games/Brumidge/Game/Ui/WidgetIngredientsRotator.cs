@@ -9,20 +9,31 @@ public sealed class WidgetIngredientsRotator(Transform containerBaskets) : Widge
     [Inject]
     private readonly IngredientsLogic _ingredientsLogic = null!;
 
+    private readonly List<WidgetIngredient> _widgetIngredients = [];
+
     public void BuildView(BrumidgeStepDef stepDef)
     {
         foreach (var (index, key) in stepDef.Ingredients.Index())
-        {
-            var card = UiManager.CreateWidgetIngredient(
-                this,
-                containerBaskets,
-                _defs.Ingredients.Ingredients[key],
-                () => _ingredientsLogic.SwitchIngredient(index)
+            _widgetIngredients.Add(
+                UiManager.CreateWidgetIngredient(
+                    this,
+                    containerBaskets,
+                    _defs.Ingredients.Ingredients[key],
+                    () => _ingredientsLogic.SwitchIngredient(index)
+                )
             );
-            SubscribeAggregator.ListenGameEvent(
-                _ingredientsLogic.OnIngredientSwitched,
-                selected => card.SetSelected(selected == index)
-            );
-        }
+        SubscribeAggregator.ListenGameEvent(_ingredientsLogic.OnIngredientSwitched, MarkSelected);
+    }
+
+    protected override void CustomTerminate()
+    {
+        base.CustomTerminate();
+        _widgetIngredients.Clear();
+    }
+
+    private void MarkSelected(int selected)
+    {
+        foreach (var (index, card) in _widgetIngredients.Index())
+            card.SetSelected(index == selected);
     }
 }

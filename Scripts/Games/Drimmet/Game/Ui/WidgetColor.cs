@@ -13,4 +13,10 @@ public sealed class WidgetColor(Transform container, Image imageColor) : WidgetG
     public void SetSelected(bool selected) => container.LocalScale = new Vector3(selected ? SelectedScale : 1);
 
     public void OnPointerClick(PointerEvent pointer) => _onItemClicked?.Invoke();
+
+    protected override void CustomTerminate()
+    {
+        base.CustomTerminate();
+        _onItemClicked = null;
+    }
 }

@@ -27,6 +27,12 @@ public sealed class WidgetColorsRotator(Transform containerBaskets) : WidgetGame
         HandleBuildColors();
     }
 
+    protected override void CustomTerminate()
+    {
+        _widgetColors.Clear();
+        base.CustomTerminate();
+    }
+
     private void HandleBuildColors()
     {
         RemoveInnerViews(_widgetColors.Values);

@@ -15,6 +15,12 @@ public sealed class ScreenHoxley(Image imageWaveTarget, Transform pivotWaveConta
 
     public void BuildView() => SubscribeAggregator.ListenGameEvent(_conveyorLogic.OnWaveStarted, HandleWaveStarted);
 
+    protected override void CustomTerminate()
+    {
+        _widgetCurrentlyActive = null;
+        base.CustomTerminate();
+    }
+
     private void HandleWaveStarted(ConveyorWaveDef conveyorWaveDef)
     {
         imageWaveTarget.Sprite = _resourceManager.LoadResourcePreloaded<Sprite>(conveyorWaveDef.Target);

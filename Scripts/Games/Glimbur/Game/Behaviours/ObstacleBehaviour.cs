@@ -1,0 +1,4 @@
+namespace Games.Glimbur.Game.Behaviours;
+
+/// <summary>Marks an obstacle.</summary>
+public sealed class ObstacleBehaviour : Component;

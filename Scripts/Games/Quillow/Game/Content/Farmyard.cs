@@ -1,0 +1,136 @@
+namespace Games.Quillow.Game.Content;
+
+/// <summary>
+/// The scene: a mown farmyard inside a picket fence, a henhouse in each corner, a red barn and hills behind. The ground
+/// is at height 0; the field's middle is at the origin.
+/// </summary>
+internal static class Farmyard
+{
+    /// <summary>The players' colours, in group order.</summary>
+    public static readonly Tone[] Tones = [Palette.Coral, Palette.Ocean, Palette.Sun, Palette.Grape];
+
+    private const float HalfWidth = 7.8f;
+    private const float Near = -11;
+    private const float Far = 20;
+
+    /// <summary>Where each group's hole parks, and which way its pen and coop lie.</summary>
+    private static readonly (Vector3 Pad, int Back)[] Corners =
+    [
+        (new(-4.2f, 0, -5.2f), -1),
+        (new(4.2f, 0, -5.2f), -1),
+        (new(-4.2f, 0, 13.6f), 1),
+        (new(4.2f, 0, 13.6f), 1),
+    ];
+
+    public static void Build(bool isEvening)
+    {
+        var (camera, sun) = Staging.CameraAndSun(new Vector3(0, 33, -17.5f), new Vector3(0, 0, 4.6f));
+        (sun.ShadowRadius, sun.ShadowDistance) = (20, 45);
+        if (isEvening)
+        {
+            (camera.SkyTop, camera.SkyBottom) = (Palette.Grape.Main, Palette.Orange.Light);
+            sun.Color = new Color(0.44f, 0.3f, 0.22f);
+        }
+        var root = new SceneObject("Farmyard").Transform;
+        var ground = HoleGround.Create(HoleModel.Radius);
+        root.Model("Ground", Ground(), ground).WithoutShadow();
+        root.Model("Fence", Fences()).WithoutShadow();
+        root.Model("Scenery", Scenery()).WithoutShadow();
+        root.Model("Barn", Barn(), at: new(0, 0, Far + 5));
+        var cloud = Props.Cloud();
+        foreach (var (x, z, scale) in (ReadOnlySpan<(float, float, float)>)[(-9, 38, 2.2f), (8, 44, 2.6f)])
+            root.Model("Cloud", cloud, Materials.Sky, new(x, 13, z), scale: scale)
+                .WithoutShadow()
+                .With(new Bob(0.8f, 14, x, Vector3.Right));
+
+        var groups = Corners
+            .Select(
+                (corner, i) =>
+                {
+                    var henhouse = root.Child("Henhouse", corner.Pad);
+                    HenhouseModel.Build(henhouse, Tones[i], corner.Back);
+                    var hole = root.Child("Hole", corner.Pad);
+                    HoleModel.Build(hole, Tones[i]);
+                    return new QuillowSceneProvider.Group(
+                        hole.Object.Get<HoleBehaviour>(),
+                        henhouse.Object.Get<HenhouseFacilityBehaviour>()
+                    );
+                }
+            )
+            .ToArray();
+
+        var field = root.Child("Field", new Vector3(0, 0, 4.3f)).Object.Add(new VolumeCubeBehaviour(11, 0, 15));
+        root.Object.Add(
+            new QuillowSceneProvider
+            {
+                Camera = camera,
+                VolumeSpawnChicken = field,
+                VolumeMainField = field,
+                Groups = groups,
+                Materials = [ground],
+            }
+        );
+    }
+
+    /// <summary>Mown stripes, cut finely enough for the holes' lips to stay smooth where they cross.</summary>
+    private static Mesh Ground()
+    {
+        const float Stripe = 2.2f;
+        var ground = new MeshBuilder();
+        for (var z = Near - 12; z < Far + 24; z += Stripe)
+        {
+            var inside = z > Near - 1 && z < Far;
+            var mown = (int)MathF.Floor(z / Stripe) % 2 == 0 ? Palette.Grass.Main : Palette.Grass.Light;
+            ground.Quad(new(60, Stripe), inside ? mown : Palette.Grass.Main, new(0, 0, z + Stripe / 2), new(90, 0, 0));
+        }
+        return ground.Build();
+    }
+
+    private static Mesh Fences()
+    {
+        var fence = new MeshBuilder();
+        var length = Far - Near + 2;
+        foreach (var side in (int[])[-1, 1])
+            fence.Add(Props.Fence(length), new(side * (HalfWidth + 1.6f), 0, (Near + Far) / 2 - 1), new(0, 90, 0));
+        fence.Add(Props.Fence(2 * HalfWidth + 3.2f), new(0, 0, Far + 1));
+        return fence.Build();
+    }
+
+    private static Mesh Scenery() =>
+        new MeshBuilder()
+            .Add(Props.Hill(18, 5), new(-16, 0, 46))
+            .Add(Props.Hill(16, 4, Palette.Mint), new(15, 0, 50))
+            .Add(Props.Tree(fruit: Palette.Coral), new(-12.5f, 0, 12), scale: 1.6f)
+            .Add(Props.Tree(fruit: Palette.Sun), new(12.6f, 0, 2), scale: 1.5f)
+            .Add(Props.Pine(), new(-12, 0, 26), scale: 1.8f)
+            .Add(Props.Pine(), new(12.5f, 0, 24), scale: 1.6f)
+            .Add(Props.Bush(), new(-11.6f, 0, -3), scale: 1.3f)
+            .Add(Props.Bush(), new(11.8f, 0, -8), scale: 1.2f)
+            .Add(Props.Bush(), new(-10.8f, 0, 20))
+            .Repeat(
+                14,
+                (bed, i) =>
+                {
+                    var at = new Vector3((i % 2 * 2 - 1) * (10.4f + i * 7 % 3 * 0.5f), 0, Near + 2 + i * 2.1f);
+                    bed.Add(Props.Flower(Palette.Tones[i % 6]), at, scale: 1.4f)
+                        .Add(Props.Tuft(), at + new Vector3(0.5f, 0, 0.4f));
+                }
+            )
+            .Repeat(
+                3,
+                (hay, i) =>
+                    hay.Cylinder(0.8f, 1.1f, Palette.Sun.Light, new(-6 + i * 6, 0.8f, Far + 3), new(0, 0, 90), 14, 0.1f)
+            )
+            .Build();
+
+    private static Mesh Barn() =>
+        new MeshBuilder()
+            .RoundedBox(new(9, 5, 5), 0.2f, Palette.Coral.Dark, new(0, 2.5f, 0))
+            .Extrude(Outlines.Of(-5.2f, 0, 5.2f, 0, 0, 3.2f), 5.6f, Palette.Stone.Dark, new(0, 5, 0), bevel: 0.1f)
+            .RoundedBox(new(3.2f, 3.6f, 0.2f), 0.1f, Palette.Cream, new(0, 1.8f, -2.55f))
+            .RoundedBox(new(2.8f, 3.2f, 0.1f), 0.05f, Palette.Coral, new(0, 1.7f, -2.65f))
+            .Box(new(3.9f, 0.18f, 0.1f), Palette.Cream, new(0, 1.7f, -2.72f), new(0, 0, 49))
+            .Box(new(3.9f, 0.18f, 0.1f), Palette.Cream, new(0, 1.7f, -2.72f), new(0, 0, -49))
+            .Disc(0.7f, Palette.Cream, new(0, 6.2f, -2.6f), new(-90, 0, 0), 16)
+            .Build();
+}

@@ -1,0 +1,4 @@
+namespace Games.Quillow.Game.Ui;
+
+/// <inheritdoc/>
+public sealed class DialogQuillowPrivacyPolicy(PrivacyDialogParts parts) : BasePrivacyPolicyDialog(parts);

@@ -1,0 +1,261 @@
+namespace Games.Zandrel.Game.Content;
+
+/// <summary>
+/// The scene: a toy town's back yard seen from a rooftop, with two flat-roofed houses, low walls, crates and a toy
+/// lorry to hide behind. The ground is at height 0, the player's eye 9.6 above it, looking along +z. Unseen walls and a
+/// lid close the whole place, so that every shot ends on something.
+/// </summary>
+internal static class Yard
+{
+    public static readonly Vector3 Eye = new(0, 9.6f, 0);
+
+    private static readonly Box LeftHouse = new(new(-14, 3.5f, 38), new(10, 7, 9));
+    private static readonly Box RightHouse = new(new(14, 4.5f, 44), new(11, 9, 10));
+    private static readonly Box Wall = new(new(-3, 0.65f, 30.4f), new(8, 1.3f, 0.8f));
+    private static readonly Box Crates = new(new(7, 0.7f, 26.1f), new(3.2f, 1.4f, 1.6f));
+
+    // The lorry's cab stands tall at +x; its flat bed is low enough to shoot over.
+    private static readonly Box Lorry = new(new(-3, 0.6f, 50), new(5.2f, 1.2f, 2.4f));
+    private static readonly Box Cab = new(new(-1.2f, 1.05f, 50), new(1.7f, 2.1f, 2.3f));
+    private static readonly Box Chimney = new(new(-15, 7.9f, 38.6f), new(1.6f, 1.8f, 1.4f));
+
+    /// <summary>A squat water butt on the right-hand roof, low enough to shoot over.</summary>
+    private static readonly Vector3 Tank = new(16, 9, 45.4f);
+
+    public static void Build()
+    {
+        var (camera, sun) = Staging.CameraAndSun(Eye, new Vector3(0, 2, 30), 50);
+        (sun.ShadowDistance, sun.ShadowRadius, sun.Transform.EulerAngles) = (32, 24, new Vector3(50, -30, 0));
+        (sun.FogStart, sun.FogEnd) = (70, 160);
+        camera.Far = 220;
+        var root = new SceneObject("Yard").Transform;
+        root.Model("Land", Land()).WithoutShadow();
+        root.Model("Houses", Houses());
+        root.Model("Cover", CoverProps(), Materials.Glossy);
+        root.Model("Rooftop", Rooftop());
+        var cloud = Props.Cloud();
+        foreach (
+            var (x, y, z, scale) in (ReadOnlySpan<(float, float, float, float)>)
+                [(-30, 34, 120, 4), (26, 40, 130, 5), (4, 46, 140, 3.5f)]
+        )
+            root.Model("Cloud", cloud, Materials.Sky, new(x, y, z), scale: scale)
+                .WithoutShadow()
+                .With(new Bob(1.5f, 14, x, Vector3.Right));
+        CloseWithSolids(root);
+
+        var weapon = Rifle.PlayerWeapon(root, Eye);
+        var bulletCamera = new SceneObject("BulletCamera").Add(
+            new VirtualCamera
+            {
+                Priority = 0,
+                FieldOfView = 55,
+                BlendTime = 0.15f,
+            }
+        );
+        var group = root.Child("KillcamTargetGroup", new(0, 2, 30));
+        var killcam = new SceneObject("KillcamCamera").Add(
+            new VirtualCamera
+            {
+                Priority = 0,
+                FieldOfView = 42,
+                // In game time, which is still slowed down when a kill is shown.
+                BlendTime = 0.1f,
+                Follow = group,
+                FollowOffset = new Vector3(0, 1.3f, -3.4f),
+                LookAt = group,
+            }
+        );
+        var pivotScore = killcam.Transform.Child("PivotScore", new(0, 0.45f, 3));
+        killcam.Object.Add(new KillcamFramingBehaviour(killcam, group, weapon.Camera.Transform));
+
+        Enemies.Place(root, YardGround(), LeftRoof(), RightRoof());
+        root.Object.Add(
+            new ZandrelSceneProvider
+            {
+                MainCamera = camera,
+                PivotScore = pivotScore,
+                KillcamCamera = killcam,
+                BulletCamera = bulletCamera.Object.Add(
+                    new BulletCameraBehaviour(bulletCamera, new Curve(new(0, 0), new(1, 1)), 0.6f, 70)
+                ),
+                TransformKillcamTargetGroup = group,
+                PlayerWeapon = weapon,
+            }
+        );
+    }
+
+    /// <summary>The yard's ground that the enemies below may walk, round the houses and the cover.</summary>
+    private static WalkableArea YardGround()
+    {
+        var area = new WalkableArea(Outlines.Of(-23.5f, 8.5f, 23.5f, 8.5f, 23.5f, 57.5f, -23.5f, 57.5f));
+        foreach (var box in (ReadOnlySpan<Box>)[LeftHouse, RightHouse, Wall, Crates, Lorry, Cab])
+            area.Block(box.Centre.XZ(), box.Size.XZ() + new Vector2(1.2f));
+        return area;
+    }
+
+    private static WalkableArea LeftRoof()
+    {
+        var area = new WalkableArea(Roof(LeftHouse));
+        area.Block(Chimney.Centre.XZ(), Chimney.Size.XZ() + new Vector2(1));
+        return area;
+    }
+
+    private static WalkableArea RightRoof()
+    {
+        var area = new WalkableArea(Roof(RightHouse));
+        area.Block(Tank.XZ(), new Vector2(3.6f));
+        return area;
+    }
+
+    private static Vector2[] Roof(Box house)
+    {
+        var (low, high) = (
+            house.Centre.XZ() - house.Size.XZ() / 2 + new Vector2(0.8f),
+            house.Centre.XZ() + house.Size.XZ() / 2 - new Vector2(0.8f)
+        );
+        return [low, new(high.X, low.Y), high, new(low.X, high.Y)];
+    }
+
+    private static void CloseWithSolids(Transform root)
+    {
+        var solids = root.Child("Solids");
+        void Solid(Vector3 at, Vector3 size) => solids.Child("Solid", at).Object.Add(new BoxCollider(size));
+        Solid(new(0, -1, 40), new(240, 2, 260));
+        foreach (var box in (ReadOnlySpan<Box>)[LeftHouse, RightHouse, Wall, Crates, Lorry, Cab, Chimney])
+            Solid(box.Centre, box.Size);
+        Solid(Tank + new Vector3(0, 0.6f, 0), new(2.6f, 1.2f, 2.6f));
+        Solid(new(0, 4, -1.55f), new(10, 8, 7.9f));
+        Solid(new(0, 8.15f, 2.3f), new(6.2f, 0.3f, 0.35f));
+        // The rim of the world: far enough that it is never seen, thick enough that nothing passes.
+        Solid(new(-70, 40, 40), new(10, 100, 260));
+        Solid(new(70, 40, 40), new(10, 100, 260));
+        Solid(new(0, 40, 165), new(150, 100, 10));
+        Solid(new(0, 40, -30), new(150, 100, 10));
+        Solid(new(0, 70, 40), new(150, 10, 260));
+    }
+
+    private static Mesh Land() =>
+        new MeshBuilder()
+            .Box(new(240, 1, 260), Palette.Grass, new(0, -0.5f, 40))
+            .Add(Props.Tiles(new(48, 50), 4, Palette.Sand.Light, Palette.Sand), new(0, 0.02f, 33))
+            .Add(Props.Fence(48.4f, Palette.Cream), new(0, 0, 58.2f))
+            .Add(Props.Hill(40, 12), new(-40, -1, 110))
+            .Add(Props.Hill(46, 15, Palette.Mint), new(30, -1, 125))
+            .Add(Props.Hill(30, 9), new(0, -1, 100))
+            .Repeat(
+                9,
+                (trees, i) =>
+                    trees.Add(
+                        i % 2 == 0 ? Props.Tree(fruit: i % 4 == 0 ? Palette.Coral.Main : null) : Props.Pine(),
+                        new(-26 + i * 6.5f, 0, 64 + (i * 7 % 5)),
+                        new(0, i * 40, 0),
+                        1.6f + i % 3 * 0.3f
+                    )
+            )
+            .Repeat(
+                12,
+                // Hedges close the yard's sides.
+                (bushes, i) =>
+                    bushes.Add(Props.Bush(), new(i < 6 ? -25.5f : 25.5f, 0, 12 + i % 6 * 9), new(0, i * 50, 0), 2.2f)
+            )
+            .Build();
+
+    private static Mesh Houses() =>
+        new MeshBuilder()
+            .Group(house => House(house, LeftHouse, Palette.Coral, Palette.Sun.Light), default)
+            .Group(house => House(house, RightHouse, Palette.Ocean, Palette.Cream), default)
+            .Box(Chimney.Size, Palette.Stone.Dark, Chimney.Centre)
+            .Box(
+                new(Chimney.Size.X + 0.3f, 0.25f, Chimney.Size.Z + 0.3f),
+                Palette.Stone,
+                Chimney.Centre + new Vector3(0, 0.95f, 0)
+            )
+            .Cylinder(1.3f, 1.1f, Palette.Mint, Tank + new Vector3(0, 0.6f, 0), bevel: 0.2f)
+            .Cylinder(1.36f, 0.18f, Palette.Mint.Dark, Tank + new Vector3(0, 1.15f, 0), bevel: 0.06f)
+            .Sphere(0.2f, Palette.Sun, Tank + new Vector3(0, 1.3f, 0), 2)
+            .Build();
+
+    private static void House(MeshBuilder house, Box box, Tone walls, Color trim)
+    {
+        var (centre, size) = (box.Centre, box.Size);
+        var top = centre.Y + size.Y / 2;
+        house.RoundedBox(size, 0.2f, walls.Light, centre);
+        house.Box(new(size.X + 0.3f, 0.5f, size.Z + 0.3f), walls.Main, new(centre.X, top, centre.Z));
+        house.Box(new(size.X - 0.6f, 0.05f, size.Z - 0.6f), Palette.Stone.Light, new(centre.X, top + 0.04f, centre.Z));
+        var front = centre.Z - size.Z / 2;
+        var floors = (int)(size.Y / 3.2f);
+        for (var floor = 0; floor < floors; floor++)
+        for (var column = -1; column <= 1; column++)
+        {
+            if (floor == 0 && column == 0)
+                continue;
+            house.Add(
+                Props.Window(new(1.5f, 1.4f), trim),
+                new(centre.X + column * 3, 1.8f + floor * 3.2f, front - 0.02f)
+            );
+        }
+        house.RoundedBox(new(1.4f, 2.3f, 0.3f), 0.1f, Palette.Wood.Dark, new(centre.X, 1.15f, front - 0.05f));
+        house.Sphere(0.09f, Palette.Sun, new(centre.X + 0.45f, 1.1f, front - 0.25f), 1);
+    }
+
+    private static Mesh CoverProps() =>
+        new MeshBuilder()
+            .RoundedBox(Wall.Size, 0.12f, Palette.Coral, Wall.Centre)
+            .Stripes(5, [Palette.Coral.Main, Palette.Coral.Light], Vector3.Right)
+            .RoundedBox(
+                Wall.Size + new Vector3(0.2f, -1.1f, 0.2f),
+                0.08f,
+                Palette.Cream,
+                Wall.Centre + new Vector3(0, 0.6f, 0)
+            )
+            .Repeat(
+                3,
+                (crates, i) =>
+                    crates.Group(
+                        crate => Crate(crate),
+                        new(Crates.Centre.X - 1.05f + i * 1.05f, i == 1 ? 0.7f : 0, Crates.Centre.Z),
+                        new(0, i * 8, 0)
+                    )
+            )
+            .Group(crate => Crate(crate), new(Crates.Centre.X - 0.5f, 0.7f, Crates.Centre.Z), new(0, -6, 0))
+            .Group(ToyLorry, new(Lorry.Centre.X, 0, Lorry.Centre.Z))
+            .Repeat(
+                3,
+                (barrels, i) =>
+                    barrels.Cylinder(0.45f, 1.1f, Palette.Sun, new(14 + i * 1, 0.55f, 18 + i % 2 * 1.2f), bevel: 0.1f)
+            )
+            .Build();
+
+    private static void Crate(MeshBuilder crate) =>
+        crate
+            .RoundedBox(new(1, 0.7f, 1.5f), 0.06f, Palette.Wood, new(0, 0.35f, 0))
+            .Box(new(1.04f, 0.12f, 1.54f), Palette.Wood.Dark, new(0, 0.35f, 0))
+            .Box(new(0.12f, 0.72f, 1.54f), Palette.Wood.Dark, new(0, 0.35f, 0));
+
+    private static void ToyLorry(MeshBuilder lorry) =>
+        lorry
+            .RoundedBox(new(3.5f, 0.45f, 2.3f), 0.1f, Palette.Grape.Dark, new(-0.85f, 0.85f, 0))
+            .RoundedBox(new(3.5f, 0.5f, 0.15f), 0.06f, Palette.Grape, new(-0.85f, 1.3f, 1.08f))
+            .RoundedBox(new(3.5f, 0.5f, 0.15f), 0.06f, Palette.Grape, new(-0.85f, 1.3f, -1.08f))
+            .RoundedBox(new(0.15f, 0.5f, 2.3f), 0.06f, Palette.Grape, new(-2.55f, 1.3f, 0))
+            .RoundedBox(new(1.7f, 1.7f, 2.3f), 0.25f, Palette.Sun, new(1.8f, 1.2f, 0))
+            .Box(new(0.2f, 0.65f, 1.9f), Palette.Water.Light, new(2.6f, 1.55f, 0))
+            .Box(new(1.2f, 0.6f, 2.34f), Palette.Water.Light, new(1.75f, 1.6f, 0))
+            .Mirrored(side =>
+                side.Repeat(
+                    2,
+                    (wheels, i) =>
+                        wheels.Cylinder(0.5f, 0.35f, Palette.Ink, new(i == 0 ? -1.6f : 1.6f, 0.5f, 1.1f), new(90, 0, 0))
+                )
+            );
+
+    private static Mesh Rooftop() =>
+        new MeshBuilder()
+            .Box(new(10, 8, 7.9f), Palette.Berry.Light, new(0, 4, -1.55f))
+            .RoundedBox(new(6.2f, 0.3f, 0.35f), 0.1f, Palette.Berry, new(0, 8.15f, 2.3f))
+            .Add(Props.PottedPlant(), new(-2.6f, 8, 1.7f), scale: 0.8f)
+            .Build();
+
+    /// <summary>An upright box by its centre and full size.</summary>
+    private readonly record struct Box(Vector3 Centre, Vector3 Size);
+}

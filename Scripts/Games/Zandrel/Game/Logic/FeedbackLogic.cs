@@ -1,0 +1,9 @@
+namespace Games.Zandrel.Game.Logic;
+
+/// <summary>The game's short sounds.</summary>
+public sealed class FeedbackLogic : BaseFeedbackLogic
+{
+    public void NotifySniperShotFired(Vector3 position) => PlayAt(ResourceMap.SniperFire, position);
+
+    public void NotifyMachineGunShotFired(Vector3 position) => PlayAt(ResourceMap.MachineGunFire, position);
+}

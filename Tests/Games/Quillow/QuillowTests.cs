@@ -1,0 +1,115 @@
+using Games.Quillow.Game.Logic;
+using Games.Quillow.Game.SceneProvider;
+using Games.Quillow.Game.Ui;
+
+namespace Games.Tests.Quillow;
+
+public sealed class QuillowTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    public QuillowTests()
+    {
+        _player.Open("Quillow");
+        _player.AcceptPrivacyPolicy();
+    }
+
+    private HolesLogic Holes => _player.Game<HolesLogic>();
+    private ChickensLogic Chickens => _player.Game<ChickensLogic>();
+    private QuillowSceneProvider Scene => _player.Game<QuillowSceneProvider>();
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void APlayerWhoNeverSteersEndsLast()
+    {
+        _player.Click("Tap to start!");
+        _player.WaitUntil(_player.Sees<DialogQuillowResults>, "the results show", seconds: 80);
+        var counts = Holes.Facilities.Select(facility => facility.ChickenAmount).ToList();
+        Assert.Equal(0, counts[0]);
+        Assert.True(counts.Skip(1).Max() >= 5, string.Join(", ", counts));
+    }
+
+    [Fact]
+    public void AChickenSwallowedFromACageLeavesItsCount()
+    {
+        var pen = Scene.Groups[0].HenhouseFacilityBehaviour.PointSteal.Position;
+        var (chicken, logic) = Chickens.InstantiateChicken(pen);
+        logic.PutToCage(Scene.Groups[0].HenhouseFacilityBehaviour.CageZone);
+        logic.StartWandering();
+        _player.Step(3);
+        var counted = Holes.Facilities[0].ChickenAmount;
+        Assert.True(counted >= 1);
+
+        Holes.Holes[1].HoleBehaviour.Transform.Position = chicken.Transform.Position with { Y = 0 };
+        _player.Step(3);
+        Assert.Equal(1, Holes.Holes[1].GatheredChickens);
+        Assert.Equal(counted - 1, Holes.Facilities[0].ChickenAmount);
+    }
+
+    [Fact]
+    public void AHoleAtHomeLetsItsChickensOutOneAtATimeIntoItsCage()
+    {
+        var hole = Holes.Holes[0];
+        foreach (var chicken in Chickens.Chickens.Take(3).ToList())
+        {
+            hole.HoleBehaviour.Transform.Position = chicken.Behaviour.Transform.Position with { Y = 0 };
+            _player.Step(2);
+        }
+        var gathered = hole.GatheredChickens;
+        Assert.InRange(gathered, 3, 8);
+        var before = Holes.Facilities[0].ChickenAmount;
+
+        hole.HoleBehaviour.Transform.Position = Scene.Groups[0].HenhouseFacilityBehaviour.Transform.Position;
+        _player.Step(2);
+        Assert.Equal(gathered - 1, hole.GatheredChickens);
+        var started = Clock.Now;
+        _player.WaitUntil(() => hole.GatheredChickens == 0, "the hole is empty", seconds: 2);
+        Assert.InRange(Clock.Now - started, (gathered - 1) * 0.25f - 0.05f, (gathered - 1) * 0.25f + 0.1f);
+        _player.Wait(1.5f);
+        Assert.Equal(before + gathered, Holes.Facilities[0].ChickenAmount);
+        Assert.All(
+            Chickens.Chickens.Where(chicken => chicken.CageZone != null),
+            chicken => Assert.Equal(Scene.Groups[0].HenhouseFacilityBehaviour.CageZone, chicken.CageZone)
+        );
+    }
+
+    [Theory]
+    [InlineData(Key.W, 1)]
+    [InlineData(Key.Q, 3)]
+    public void TheRaidKeysSendComputerHolesToThePlayersPen(Key key, int raiders)
+    {
+        var target = Scene.Groups[0].HenhouseFacilityBehaviour.PointSteal.Position;
+        var arrived = new HashSet<int>();
+        _player.PressKey(key);
+        for (var frame = 0; frame < 7 / _player.Host.FrameTime; frame++)
+        {
+            foreach (var (i, group) in Scene.Groups.Index())
+                if (Vector3.Distance(group.HoleBehaviour.Transform.Position, target) < 0.1f)
+                    arrived.Add(i);
+            _player.Step();
+        }
+        Assert.Equal(Enumerable.Range(1, raiders), arrived.Order());
+    }
+
+    [Fact]
+    public void ALevelWithNoRoomAndNoChickensStillRunsItsMatch()
+    {
+        _player.Command("ChangeLevelCommand");
+        _player.Command("ChangeLevelCommand");
+        _player.Reopen();
+        Assert.Empty(Chickens.Chickens);
+        Assert.True(Holes.Holes.All(hole => hole.IsGatheredMaximum));
+        _player.Click("Tap to start!");
+        _player.Command("SkipTimeToTheEnd");
+        _player.WaitUntil(_player.Sees<DialogQuillowResults>, "the results show", seconds: 5);
+        Assert.All(Holes.GetGameResults(), result => Assert.Equal(0, result.Progress));
+
+        // A chicken in a computer hole's own cage is not one for it to hunt.
+        var cage = Scene.Groups[1].HenhouseFacilityBehaviour.CageZone;
+        var (chicken, logic) = Chickens.InstantiateChicken(cage.Transform.Position);
+        logic.PutToCage(cage);
+        Assert.Null(Chickens.GetRandomChicken(Vector3.Zero, cage));
+        Assert.Equal(chicken, Chickens.GetRandomChicken(Vector3.Zero));
+    }
+}

@@ -1,0 +1,149 @@
+using Games.Zandrel.Definitions;
+using Games.Zandrel.Game.Behaviours;
+using Games.Zandrel.Game.Logic;
+using Games.Zandrel.Game.SceneProvider;
+using Games.Zandrel.Game.Ui;
+using Games.Zandrel.UserState;
+using Playthroughs.Zandrel;
+using State = Games.Zandrel.Game.Logic.ControlSwitchLogic.ControlSwitchingState;
+
+namespace Games.Tests.Zandrel;
+
+public sealed class ZandrelTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    public ZandrelTests()
+    {
+        _player.Open("Zandrel");
+        _player.AcceptPrivacyPolicy();
+        _player.Wait(0.5f);
+    }
+
+    private ZandrelSceneProvider Scene => _player.Game<ZandrelSceneProvider>();
+    private State Control => _player.Game<ControlSwitchLogic>().State;
+    private EnemiesCenterLogic Enemies => _player.Game<EnemiesCenterLogic>();
+    private LevelDef Level => _player.Game<RootStateController>().Progress.LevelDef;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void AHitBeforeTheBulletCanBeSteeredStillEndsTheShotAndTheSlowMotion()
+    {
+        // Hit tests from the muzzle on, and hardly slowed: the bullet arrives while the switch to steering is pending.
+        var game = _player.Game<DefinitionsHolder>().Game;
+        (game.SlowdownTimeDistanceInFrontOfEnemy, game.BulletTimeMultiplier) = (1000, 0.9f);
+        FireAt(Enemies.EnemyLogics[0]);
+        _player.WaitUntil(() => Control == State.Killcam, "the early hit shows the kill camera", 0.9f);
+        _player.WaitUntil(() => Control == State.Sniping, "the shot ends", 10);
+        _player.Wait(1.5f);
+        Assert.Equal((State.Sniping, 1f), (Control, Clock.Scale));
+    }
+
+    [Fact]
+    public void AKillCameraOfNoLengthEndsAtOnceAndANewShotEndsTheLastBulletSilently()
+    {
+        Level.KillcamTime = TimeSpan.Zero;
+        FireAt(Enemies.EnemyLogics[0], steerTo: enemy => enemy.TransformHead.Position);
+        _player.WaitUntil(() => Enemies.EnemyLogics.Count == 4, "the first enemy falls", 10);
+        _player.WaitUntil(() => Control == State.Sniping, "the kill camera ends at once", 1);
+        var first = _player.Game<ControlBulletLogic>().Bullet;
+        Assert.NotNull(first);
+
+        FireAt(Enemies.EnemyLogics[0]);
+        Assert.Equal(State.TransitionSnipingToBullet, Control);
+        Assert.True(first.Object.IsDestroyed);
+        Assert.Single(Stage.FindAll<PlayerBulletBehaviour>());
+        Assert.Equal(50, Scene.BulletCamera.VirtualCamera.Priority);
+    }
+
+    [Fact]
+    public void ABulletSteeredIntoTheSkyEndsOnTheLidOfTheWorld()
+    {
+        FireAt(Enemies.EnemyLogics[0], steerTo: _ => Scene.MainCamera.Transform.Position + new Vector3(0, 200, 60));
+        _player.WaitUntil(() => Control == State.Sniping, "the miss ends", 60);
+        Assert.Null(_player.Game<ControlBulletLogic>().Bullet);
+        Assert.Equal((5, 4), (Enemies.EnemyLogics.Count, _player.Game<AmmoLogic>().AmmoLeft));
+    }
+
+    [Fact]
+    public void AnEnemyBehindTheEyeIsNeverLockedAndLettingGoThenFiresNothing()
+    {
+        Scene.PlayerWeapon.Transform.EulerAngles = new Vector3(0, 180, 0);
+        _player.Press(_player.ScreenShare(0.5f, 0.5f));
+        _player.Wait(0.5f);
+        Assert.False(Enemies.HasAimlock());
+        Assert.All(_player.The<WidgetEnemyMap>().Icons.Values, icon => Assert.False(icon.IsAimLocked));
+        _player.Release();
+        Assert.Equal((State.Sniping, 5), (Control, _player.Game<AmmoLogic>().AmmoLeft));
+    }
+
+    [Fact]
+    public void ADeadEnemysBulletsLeaveTheAirAndAFlashCutShortIsCleared()
+    {
+        _player.Command("AlertEnemies");
+        var vignette = Stage.FindAll<Image>().Single(image => image.Object.Name == "Vignette");
+        _player.WaitUntil(() => vignette.Alpha > 0.5f, "a burst reaches the player", 15);
+        _player.WaitUntil(() => Stage.FindAll<EnemyBulletBehaviour>().Count > 0, "bullets are in the air", 10);
+
+        FireAt(Enemies.EnemyLogics.MinBy(enemy => enemy.Behaviour.Transform.Position.Z)!);
+        Assert.Equal(0, vignette.Alpha);
+        foreach (var enemy in Enemies.EnemyLogics.ToArray())
+            Enemies.NotifyDead(enemy.Behaviour);
+        _player.Step();
+        Assert.Empty(Stage.FindAll<EnemyBulletBehaviour>());
+    }
+
+    [Fact]
+    public void AFieldOfViewOfNoneKeepsTheViewAsItIs()
+    {
+        var fov = Scene.PlayerWeapon.Camera.FieldOfView;
+        Level.Zoom.CameraFov = 0;
+        _player.Press(_player.ScreenShare(0.5f, 0.5f));
+        _player.Wait(0.5f);
+        Assert.Equal(fov, Scene.PlayerWeapon.Camera.FieldOfView);
+        Assert.True(_player.Sees("x3"));
+    }
+
+    [Fact]
+    public void AGeneratedLevelHasNoRoundsAndNoZoomAfterARestart()
+    {
+        for (var i = 0; i < 3; i++)
+            _player.Command("ChangeLevelCommand");
+        _player.Reopen();
+        _player.Wait(0.5f);
+        Assert.True(_player.Game<RootStateController>().Progress.InVirtualMode);
+        Assert.Equal((State.NoAmmo, 0), (Control, _player.The<WidgetAmmo>().Count));
+        _player.Press(_player.ScreenShare(0.5f, 0.5f));
+        _player.Wait(0.5f);
+        Assert.Equal(0, Stage.FindAll<CanvasGroup>().Single(group => group.Object.Name == "Scope").Alpha);
+    }
+
+    [Theory]
+    [InlineData(-5, true, -4)]
+    [InlineData(5, true, 4)]
+    [InlineData(-4, false, -4)]
+    [InlineData(3, false, 3)]
+    public void ClampingSaysWhetherAValueWasOutside(float value, bool clamped, float result)
+    {
+        Assert.Equal((clamped, result), WidgetEnemyMap.TryClamp(value, -4, 4));
+    }
+
+    /// <summary>Aims at an enemy's middle and lets go; if asked, steers the bullet once it can be.</summary>
+    private void FireAt(EnemyLogic enemy, Func<EnemyBehaviour, Vector3>? steerTo = null)
+    {
+        Aim.At(_player, enemy.Behaviour.PivotForUi);
+        _player.Release();
+        if (steerTo == null)
+            return;
+        _player.WaitUntil(() => Control != State.TransitionSnipingToBullet, "the bullet can be steered");
+        _player.Press(_player.ScreenShare(0.5f, 0.5f));
+        while (Control == State.Bullet && _player.Game<ControlBulletLogic>().Bullet is { } bullet)
+        {
+            var turn = Aim.Turn(bullet.Transform, steerTo(enemy.Behaviour));
+            var perPixel = _player.Game<DefinitionsHolder>().Game.JoystickMultiplierBullet * Touch.ScalingFactor;
+            _player.MoveTo(_player.Pointer + Vector2.Clamp(turn / perPixel, new(-12), new(12)));
+        }
+        _player.Release();
+    }
+}

@@ -325,7 +325,8 @@ internal static class Views
             icon,
             name,
             withLevel ? zone : null,
-            get
+            get,
+            starList
         );
     }
 

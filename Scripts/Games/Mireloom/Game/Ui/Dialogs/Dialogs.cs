@@ -169,8 +169,17 @@ public sealed record HooverRewardParts(
     Image ImageHooverIcon,
     Label LabelHooverName,
     Label? LabelNewZone,
-    WidgetButton WidgetButtonGet
-);
+    WidgetButton WidgetButtonGet,
+    IReadOnlyList<Image> Stars
+)
+{
+    /// <summary>Shows as many stars as the vacuum has, side by side in the middle.</summary>
+    public void ShowStars(int count)
+    {
+        for (var i = 0; i < Stars.Count; i++)
+            Stars[i].Object.SetActive(i < count);
+    }
+}
 
 /// <summary>Gives the next hoover. Only its button closes it: the back key would lose the level.</summary>
 public sealed class DialogHooverLevelUp(HooverRewardParts parts) : MireloomDialog

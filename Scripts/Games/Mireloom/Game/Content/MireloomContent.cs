@@ -12,8 +12,8 @@ public sealed class MireloomContent() : GameContent("Mireloom")
 
         foreach (var (name, mesh, size) in TrashItems.All)
             Prefab(name, TrashItems.Prefab(mesh, size));
-        foreach (var (name, tone, size) in Vehicles.Hoovers)
-            Prefab(name, Vehicles.Hoover(tone, size));
+        foreach (var (level, (name, tone, size)) in Vehicles.Hoovers.Index())
+            Prefab(name, Vehicles.Hoover(tone, size, level));
         foreach (var (name, tone) in Vehicles.WasteBlocks)
             Prefab(name, Vehicles.WasteBlock(tone));
         Prefab(ResourceMap.CartNormal, Vehicles.Cart);

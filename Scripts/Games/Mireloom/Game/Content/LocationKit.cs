@@ -162,13 +162,13 @@ internal sealed class LocationKit
                 detail: 1
             );
         // A leafy top of round clumps, a little uneven, so that it reads as a clipped hedge and not a box.
-        var clumps = Math.Max(2, (int)MathF.Round(length / 0.75f) + 1);
+        var clumps = Math.Max(2, (int)MathF.Round(length / 0.95f) + 1);
         for (var i = 0; i < clumps; i++)
         {
             var at = Vector2.Lerp(from, to, i / (clumps - 1f));
             var wobble = 0.06f * MathF.Sin(i * 2.7f + from.X);
             hedge.Sphere(
-                0.5f + wobble,
+                0.55f + wobble,
                 i % 3 == 1 ? Palette.Grass.Main : Palette.Grass.Dark.Lighten(0.12f),
                 new(at.X, 0.85f + wobble, at.Y),
                 2

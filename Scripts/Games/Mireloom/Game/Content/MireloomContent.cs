@@ -51,7 +51,7 @@ public sealed class MireloomContent() : GameContent("Mireloom")
         Sprite(ResourceMap.BossPortrait, () => Faces.Nth(3));
         Sprite(ResourceMap.HeroPortrait, () => Faces.Nth(9));
         foreach (var (level, (_, tone, size)) in Vehicles.Hoovers.Index())
-            Sprite($"HooverLevel{level}", () => Pictures.Vacuum(tone, 0.75f + 0.2f * size));
+            Sprite($"HooverLevel{level}", () => Pictures.Vacuum(tone, 0.75f + 0.2f * size, level));
 
         TuneAndClick(Sounds.Theme);
         Sound(ResourceMap.TrashSuck, Sounds.TrashSuck);

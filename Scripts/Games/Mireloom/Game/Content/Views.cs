@@ -264,7 +264,7 @@ internal static class Views
             root.PrivacyCard(
                 "Tidy Town",
                 "Drive the vacuum, suck up the litter and make the town shine!",
-                Pictures.Vacuum(Palette.Sun, 1),
+                Pictures.Vacuum(Palette.Sun, 1, 1),
                 Palette.Mint
             )
         );

@@ -13,7 +13,7 @@ internal sealed class LocationKit
 
     private static readonly Color[] BinColours = [Palette.Sun, Palette.Ocean, Palette.Berry];
 
-    private static readonly Mesh Depot = new MeshBuilder()
+    internal static readonly Mesh Depot = new MeshBuilder()
         // The hall, on a plinth, with a big door for the carts and a window to each side.
         .Box(new(3.5f, 0.25f, 2.9f), Palette.Stone, new(0, 0.12f, 0.2f))
         .RoundedBox(new(3.2f, 2.1f, 2.6f), 0.12f, Palette.Cream, new(0, 1.2f, 0.2f), detail: 1)
@@ -77,7 +77,7 @@ internal sealed class LocationKit
         )
         .Build();
 
-    private static readonly Mesh Booth = new MeshBuilder()
+    internal static readonly Mesh Booth = new MeshBuilder()
         .RoundedBox(new(1.6f, 1.3f, 1.2f), 0.1f, Palette.Wood, new(0, 0.65f, 0), detail: 1)
         .Box(new(1.9f, 0.1f, 1.5f), Palette.Coral, new(0, 1.9f, -0.1f), new(-12, 0, 0))
         .Repeat(
@@ -89,7 +89,7 @@ internal sealed class LocationKit
         .Box(new(1.7f, 0.12f, 0.4f), Palette.Wood.Dark, new(0, 1.2f, -0.65f))
         .Build();
 
-    private static readonly Mesh GateBoom = new MeshBuilder()
+    internal static readonly Mesh GateBoom = new MeshBuilder()
         .Mirrored(side =>
             side.RoundedBox(new(0.35f, 1.4f, 0.35f), 0.08f, Palette.Stone, new(1.55f, 0.7f, 0), detail: 1)
         )
@@ -98,7 +98,7 @@ internal sealed class LocationKit
         .Box(new(3.2f, 0.2f, 0.14f), Palette.Coral, new(0, 0.45f, 0))
         .Build();
 
-    private static readonly Mesh Padlock = new MeshBuilder()
+    internal static readonly Mesh Padlock = new MeshBuilder()
         .RoundedBox(new(0.6f, 0.5f, 0.2f), 0.08f, Palette.Sun, new(0, 0.25f, 0), detail: 1)
         .Torus(0.2f, 0.06f, Palette.Steel, new(0, 0.5f, 0), new(90, 0, 0), sides: 10)
         .Cylinder(0.06f, 0.22f, Palette.Ink, new(0, 0.22f, -0.1f), new(90, 0, 0), sides: 6)
@@ -208,37 +208,8 @@ internal sealed class LocationKit
         var index = _puddles++;
         var puddle = _root.Child("Puddle", new(at.X, 0, at.Y));
         var muck = Muck[index % Muck.Length];
-        var blob = Outlines
-            .Circle(radius, 14)
-            .Select((point, i) => point * (1 + 0.08f * MathF.Sin(i * 2.3f + index)))
-            .ToArray();
         var visual = puddle.Child("Visual");
-        visual
-            .Model(
-                "Muck",
-                new MeshBuilder()
-                    .Slab(blob, 0.03f, muck)
-                    .Slab(blob.Scaled(0.7f, 0.7f), 0.035f, muck.Lighten(0.18f))
-                    .Ellipsoid(
-                        new(radius * 0.15f, 0.03f, radius * 0.1f),
-                        muck.Lighten(0.5f),
-                        new(-radius * 0.35f, 0.04f, radius * 0.3f),
-                        detail: 1
-                    )
-                    // Bubbles rising at the rim, as mud and slime do in a cartoon.
-                    .Sphere(radius * 0.09f, muck.Lighten(0.3f), new(radius * 0.72f, 0.03f, -radius * 0.25f), 1)
-                    .Sphere(radius * 0.06f, muck.Lighten(0.3f), new(radius * 0.58f, 0.03f, -radius * 0.5f), 1)
-                    .Torus(
-                        radius * 0.07f,
-                        0.012f,
-                        muck.Lighten(0.4f),
-                        new(-radius * 0.6f, 0.045f, -radius * 0.45f),
-                        sides: 8
-                    )
-                    .Build(),
-                Materials.Glossy
-            )
-            .WithoutShadow();
+        visual.Model("Muck", MuckMesh(muck, radius, index), Materials.Glossy).WithoutShadow();
         var body = puddle.Child("Collider");
         body.Object.Layer = Layers.Named(PuddleBehaviour.LayerName);
         var collider = body.Object.Add(new SphereCollider(radius * 0.8f));
@@ -255,6 +226,29 @@ internal sealed class LocationKit
                 puddle.Object.Add(new GuidComponent(StableId(index)))
             )
         );
+    }
+
+    /// <summary>A cartoon puddle: a wobbly blob with a lighter middle, a shine and bubbles at the rim.</summary>
+    public static Mesh MuckMesh(Color muck, float radius, int seed)
+    {
+        var blob = Outlines
+            .Circle(radius, 14)
+            .Select((point, i) => point * (1 + 0.08f * MathF.Sin(i * 2.3f + seed)))
+            .ToArray();
+        return new MeshBuilder()
+            .Slab(blob, 0.03f, muck)
+            .Slab(blob.Scaled(0.7f, 0.7f), 0.035f, muck.Lighten(0.18f))
+            .Ellipsoid(
+                new(radius * 0.15f, 0.03f, radius * 0.1f),
+                muck.Lighten(0.5f),
+                new(-radius * 0.35f, 0.04f, radius * 0.3f),
+                detail: 1
+            )
+            // Bubbles rising at the rim, as mud and slime do in a cartoon.
+            .Sphere(radius * 0.09f, muck.Lighten(0.3f), new(radius * 0.72f, 0.03f, -radius * 0.25f), 1)
+            .Sphere(radius * 0.06f, muck.Lighten(0.3f), new(radius * 0.58f, 0.03f, -radius * 0.5f), 1)
+            .Torus(radius * 0.07f, 0.012f, muck.Lighten(0.4f), new(-radius * 0.6f, 0.045f, -radius * 0.45f), sides: 8)
+            .Build();
     }
 
     /// <summary>The recycling depot, in the main zone, with its drive-in and its cash pile.</summary>

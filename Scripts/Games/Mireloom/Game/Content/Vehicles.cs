@@ -44,15 +44,33 @@ internal static class Vehicles
         Build = 1.2f,
     };
 
-    private static readonly Mesh CartBody = new MeshBuilder()
-        .RoundedBox(new(0.72f, 0.26f, 0.62f), 0.06f, Palette.Coral, new(0, 0.3f, 0), detail: 1)
-        .Box(new(0.6f, 0.04f, 0.5f), Palette.Coral.Dark, new(0, 0.44f, 0))
-        .Mirrored(side =>
-            side.Cylinder(0.13f, 0.06f, Palette.Ink.Lighten(0.2f), new(0.38f, 0.13f, 0.18f), new(0, 0, 90), sides: 10)
-                .Cylinder(0.13f, 0.06f, Palette.Ink.Lighten(0.2f), new(0.38f, 0.13f, -0.18f), new(0, 0, 90), sides: 10)
-        )
-        .Cylinder(new(0, 0.3f, 0.32f), new(0, 0.3f, 0.6f), 0.025f, Palette.Steel, 5)
-        .Build();
+    private static readonly Mesh CartBody = CartMesh(Palette.Coral);
+
+    /// <summary>A little cart on four wheels, with a towbar to the one in front.</summary>
+    public static Mesh CartMesh(Tone tone) =>
+        new MeshBuilder()
+            .RoundedBox(new(0.72f, 0.26f, 0.62f), 0.06f, tone, new(0, 0.3f, 0), detail: 1)
+            .Box(new(0.6f, 0.04f, 0.5f), tone.Dark, new(0, 0.44f, 0))
+            .Mirrored(side =>
+                side.Cylinder(
+                        0.13f,
+                        0.06f,
+                        Palette.Ink.Lighten(0.2f),
+                        new(0.38f, 0.13f, 0.18f),
+                        new(0, 0, 90),
+                        sides: 10
+                    )
+                    .Cylinder(
+                        0.13f,
+                        0.06f,
+                        Palette.Ink.Lighten(0.2f),
+                        new(0.38f, 0.13f, -0.18f),
+                        new(0, 0, 90),
+                        sides: 10
+                    )
+            )
+            .Cylinder(new(0, 0.3f, 0.32f), new(0, 0.3f, 0.6f), 0.025f, Palette.Steel, 5)
+            .Build();
 
     private static readonly Mesh CashBlock = new MeshBuilder()
         .RoundedBox(new(0.36f, 0.13f, 0.22f), 0.02f, Palette.Mint, new(0, 0.065f, 0), detail: 1)
@@ -103,6 +121,13 @@ internal static class Vehicles
                 )
             );
         };
+    }
+
+    /// <summary>The vacuum's driver on his own, idling.</summary>
+    public static void Character(Transform root)
+    {
+        var figure = new Figure(root.Child("Driver"), Driver);
+        root.Object.Add(new MarvitCharacterBehaviour(figure.Animate(carrying: true)));
     }
 
     public static void Cart(Transform root)

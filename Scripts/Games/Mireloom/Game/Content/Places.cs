@@ -114,6 +114,26 @@ internal static class Places
         .Box(new(1.0f, 0.14f, 0.12f), Palette.Coral, new(0, 2.2f, 0.38f))
         .Build();
 
+    /// <summary>A cottage for the town round the square, with its door to -z.</summary>
+    private static Mesh Cottage(Color walls, Tone roof) =>
+        new MeshBuilder()
+            .Box(new(3.2f, 2.4f, 2.6f), walls, new(0, 1.2f, 0))
+            .Extrude(Outlines.Of(-1.9f, 0, 1.9f, 0, 0, 1.5f), 3.0f, roof, new(0, 2.4f, 0))
+            .RoundedBox(new(0.8f, 1.4f, 0.1f), 0.05f, Palette.Wood.Dark, new(0, 0.7f, -1.32f), detail: 1)
+            .Mirrored(side =>
+                side.Box(new(0.7f, 0.6f, 0.08f), Palette.Water.Light, new(1.0f, 1.5f, -1.32f))
+                    .Box(new(0.8f, 0.1f, 0.14f), Color.White, new(1.0f, 1.15f, -1.34f))
+            )
+            .Box(new(0.4f, 0.9f, 0.4f), Palette.Stone.Dark, new(0.9f, 3.4f, 0.3f))
+            .Build();
+
+    private static readonly Mesh Planter = new MeshBuilder()
+        .RoundedBox(new(1.6f, 0.45f, 0.7f), 0.08f, Palette.Wood, new(0, 0.22f, 0), detail: 1)
+        .Add(Props.Flower(Palette.Berry), new(-0.5f, 0.4f, 0))
+        .Add(Props.Flower(Palette.Sun), new(0, 0.4f, 0.05f))
+        .Add(Props.Flower(Palette.Coral), new(0.5f, 0.4f, -0.05f))
+        .Build();
+
     private static readonly Mesh Sea = new MeshBuilder()
         .Box(new(60, 0.2f, 90), Palette.Water, new(0, -0.11f, 0))
         .Build();
@@ -153,6 +173,22 @@ internal static class Places
         kit.Obstacle("Square", Lamp, new(-6, -2), 0.5f);
         kit.Obstacle("Square", Lamp, new(6, -2), 0.5f);
         kit.Bystander(new(2.5f, 0.2f), 200, Boss);
+        // A kerb round the square, the town behind it, and a fence with planters on the near side.
+        kit.Area("Square").Slab(Outlines.RoundedRectangle(19.2f, 21.2f, 0.6f), 0.06f, Palette.Stone, new(0, -0.025f, 1));
+        (Color Walls, Tone Roof, float X)[] cottages =
+        [
+            (Palette.Cream, Palette.Coral, -9),
+            (Palette.Sun.Light, Palette.Ocean, -3),
+            (Palette.Berry.Light, Palette.Mint, 3),
+            (Palette.Cream, Palette.Grape, 9),
+        ];
+        foreach (var (walls, roof, x) in cottages)
+            kit.Prop("Backdrop", Cottage(walls, roof), new(x, 15.5f));
+        kit.Prop("Square", Props.Fence(18), new(0, -9.6f));
+        foreach (var x in (ReadOnlySpan<float>)[-6, -2, 2, 6])
+            kit.Prop("Square", Planter, new(x, -10.6f));
+        kit.Prop("Square", Bush, new(-10.5f, -10.5f), 1.2f);
+        kit.Prop("Square", Bush, new(10.5f, -10.5f), 1.2f, 90);
         kit.Puddle(new(-4, -1), 1.0f, Level_Prologue, 5);
         kit.Puddle(new(4.5f, -1.5f), 1.0f, Level_Prologue, 5);
         kit.Puddle(new(-1.5f, 8), 1.0f, Level_Prologue, 5);

@@ -11,7 +11,7 @@ internal static class HoleModel
     private const float MouthRadius = 0.75f;
 
     /// <summary>How high over the hole its name tag floats.</summary>
-    public const float TagHeight = 2.3f;
+    public const float TagHeight = 3.3f;
 
     private static readonly Material Pit = new() { IsDoubleSided = true };
 

@@ -82,7 +82,7 @@ internal static class Figures
     {
         var model = root.Child("Model", euler: new(0, 90, 0));
         // Tall enough to stand out above the snowballs on the row beside him in the overview.
-        model.LocalScale = new Vector3(1.05f);
+        model.LocalScale = new Vector3(1.2f);
         var figure = new Figure(
             model,
             new FigureLook
@@ -93,7 +93,8 @@ internal static class Figures
                 Hat = Palette.Sun,
             }
         );
-        figure.RightHand.Model("Flag", Flag(), at: new(0, -0.05f, 0));
+        // Leant out from the body, so the flag flies clear of his helmet.
+        figure.RightHand.Model("Flag", Flag(), at: new(0, -0.05f, 0), euler: new(0, 0, -16));
         var cheer = new Clip(1)
             .Position(
                 figure.Hips.Joint,

@@ -47,8 +47,8 @@ internal static class Island
                 FieldOfView = 34,
             }
         );
-        closeUp.Transform.Position = Defender + new Vector3(6.8f, 4.6f, 2.1f);
-        closeUp.Transform.LookAt(Defender + new Vector3(0, 1.1f, 0.4f));
+        closeUp.Transform.Position = Defender + new Vector3(7.6f, 5.1f, 2.3f);
+        closeUp.Transform.LookAt(Defender + new Vector3(0, 1.2f, 0.4f));
 
         root.Object.Add(new GlimburSceneProvider { Camera = camera, VirtualCameraGlimbur = closeUp });
     }

@@ -10,25 +10,34 @@ internal sealed class TagStacker(Camera camera, Transform[] tags, float height) 
     private const float Width = 3.4f;
 
     private const float Height = 2.2f;
-    private const float Glide = 10;
+
+    /// <summary>How fast a tag closes on its place: quickly when it must make room, gently when it sinks back.</summary>
+    private const float Rise = 30;
+
+    private const float Sink = 8;
 
     private readonly float[] _lifts = new float[tags.Length];
+    private readonly int[] _order = [.. Enumerable.Range(0, tags.Length)];
+    private readonly (float Across, float Along)[] _placed = new (float, float)[tags.Length];
+    private Comparison<int>? _lowestFirst;
+    private Vector3 _up;
 
     protected override void OnLateFrame()
     {
-        var up = camera.Transform.Up;
-        var right = camera.Transform.Right;
-        var placed = new List<(float Across, float Along)>(tags.Length);
-        // The nearest hole's tag is the lowest on the screen; each farther one makes room above those placed.
-        foreach (var i in Enumerable.Range(0, tags.Length).OrderBy(i => Vector3.Dot(Base(i), up)))
+        var (up, right) = (camera.Transform.Up, camera.Transform.Right);
+        _up = up;
+        // The lowest tag on the screen is placed first, and each higher one makes room above those placed. A tag that
+        // has risen counts as high, so that two tags side by side do not keep changing places.
+        Array.Sort(_order, _lowestFirst ??= (a, b) => ShownAt(a).CompareTo(ShownAt(b)));
+        for (var placed = 0; placed < _order.Length; placed++)
         {
-            var across = Vector3.Dot(Base(i), right);
-            var along = Vector3.Dot(Base(i), up);
+            var i = _order[placed];
+            var (across, along) = (Vector3.Dot(Base(i), right), Vector3.Dot(Base(i), up));
             var lift = 0f;
             for (var moved = true; moved; )
             {
                 moved = false;
-                foreach (var other in placed)
+                foreach (var other in _placed.AsSpan(0, placed))
                 {
                     var overlaps =
                         MathF.Abs(across - other.Across) < Width && MathF.Abs(along + lift - other.Along) < Height;
@@ -36,11 +45,14 @@ internal sealed class TagStacker(Camera camera, Transform[] tags, float height) 
                         (lift, moved) = (other.Along + Height - along, true);
                 }
             }
-            placed.Add((across, along + lift));
-            _lifts[i] += (lift - _lifts[i]) * (1 - MathF.Exp(-Glide * Clock.Delta));
+            _placed[placed] = (across, along + lift);
+            var glide = lift > _lifts[i] ? Rise : Sink;
+            _lifts[i] += (lift - _lifts[i]) * (1 - MathF.Exp(-glide * Clock.Delta));
             tags[i].Position = Base(i) + up * _lifts[i];
         }
     }
+
+    private float ShownAt(int i) => Vector3.Dot(Base(i), _up) + _lifts[i];
 
     private Vector3 Base(int i) => tags[i].Parent!.Position + new Vector3(0, height, 0);
 }

@@ -36,7 +36,7 @@ internal static class Launcher
     /// striped band along its foot and a flag with a rocket on top, so that it reads as a store and not as seats.
     /// </summary>
     private static readonly Mesh Rack = new MeshBuilder()
-        .RoundedBox(new(2.3f, 0.22f, 1.5f), 0.06f, Palette.Steel.Dark, new(0, 0.11f, 0.1f))
+        .RoundedBox(new(2.3f, 0.22f, 1.5f), 0.06f, Palette.Ocean.Dark, new(0, 0.11f, 0.1f))
         .Repeat(
             6,
             (band, i) =>

@@ -71,8 +71,10 @@ internal static class Shots
 
     public static void BulletEnemy(Transform root)
     {
-        root.Model("Pellet", PelletMesh, Materials.Unlit).WithoutShadow();
-        root.Model("Glow", GlowMesh, Glow).WithoutShadow();
+        var look = root.Child("Look");
+        look.Model("Pellet", PelletMesh, Materials.Unlit).WithoutShadow();
+        look.Model("Glow", GlowMesh, Glow).WithoutShadow();
+        root.Object.Add(new ShrinkNearCameraBehaviour(look, 2, 30));
         root.Child("Trail").Object.Add(new ParticleSystem(PelletTrail, Puff));
         root.Object.Add(new EnemyBulletBehaviour());
     }

@@ -15,7 +15,7 @@ internal static class Shots
     private static readonly Mesh PelletMesh = new MeshBuilder()
         .Capsule(0.16f, 0.9f, Palette.Sun.Light, euler: new(90, 0, 0), sides: 8)
         .Build();
-    private static readonly Mesh GlowMesh = new MeshBuilder().Sphere(0.65f, Palette.Coral).Build();
+    private static readonly Mesh GlowMesh = new MeshBuilder().Sphere(0.65f, Palette.Coral, detail: 2).Build();
     private static readonly Material Glow = Materials.Overlay.Tinted(Color.White.WithAlpha(0.6f));
 
     /// <summary>A soft round puff, for trails and flashes.</summary>
@@ -38,7 +38,7 @@ internal static class Shots
     /// <summary>A streak of warm puffs behind each pellet, which shows where the fire comes from.</summary>
     private static readonly ParticleSettings PelletTrail = new()
     {
-        Rate = 120,
+        Rate = 80,
         Duration = float.PositiveInfinity,
         PlaysOnEnable = true,
         Speed = (0, 0.2f),

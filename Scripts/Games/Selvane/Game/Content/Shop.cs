@@ -73,7 +73,7 @@ internal static class Shop
             .Box(new(16, 0.5f, 0.45f), tone.Main, new(0, 0.25f, WallZ + 0.68f))
             .Stripes(8, [tone.Light, Color.White], Vector3.Right)
             .Box(new(16, 1.2f, 0.5f), tone.Main, new(0, 6.4f, WallZ + 0.6f))
-            .Add(Props.Bunting(new(-7, 5.6f, WallZ + 0.3f), new(7, 5.6f, WallZ + 0.3f), 13))
+            .Add(Props.Bunting(new(-7, 5.6f, WallZ + 0.62f), new(7, 5.6f, WallZ + 0.62f), 13))
             .Build();
 
     private static Mesh WallShelves()

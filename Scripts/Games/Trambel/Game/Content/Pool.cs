@@ -54,6 +54,20 @@ internal static class Pool
         Surface = Ripples,
     };
 
+    // Each glint of the sky brightens and fades in its own time, as the water under it moves.
+    private static readonly Material Glints = new()
+    {
+        IsLit = false,
+        Blend = Blend.SeeThrough,
+        Surface = new(
+            """
+            void surface(inout vec4 color) {
+                color.a *= 0.55 + 0.45 * sin(uTime * 1.7 + vWorld.x * 1.3 + vWorld.z * 2.1);
+            }
+            """
+        ),
+    };
+
     private static readonly (float X, float Z, float Yaw)[] DuckPlaces =
     [
         (-1.4f, -2.6f, 20),
@@ -74,7 +88,7 @@ internal static class Pool
         root.Model("Water", new MeshBuilder().Slab(Inside(0), 0.02f, Color.White, new(0, -0.01f, 0)).Build(), Water)
             .WithoutShadow();
         root.Model("Things", Things(), Materials.Glossy);
-        root.Model("Shine", Shine(), Materials.Overlay).WithoutShadow();
+        root.Model("Shine", Shine(), Glints).WithoutShadow();
 
         Solid(root, new(HalfWidth * 2 + 2, 1, HalfLength * 2 + 2), new(0, -FloorDepth - 0.5f, 0));
         foreach (var side in (int[])[-1, 1])

@@ -6,7 +6,12 @@ public sealed class AudioSource : Component
     // Within this distance of the camera a sound is at full volume; beyond, it halves as the distance doubles.
     private const float FullVolumeDistance = 20;
 
+    // Metres a second in air.
+    private const float SpeedOfSound = 343;
+
     private Voice? _voice;
+    private float _distance = float.NaN;
+    private float _recession;
 
     public AudioClip? Clip { get; set; }
     public MixerGroup? Output { get; set; }
@@ -16,6 +21,12 @@ public sealed class AudioSource : Component
 
     /// <summary>From 0, heard the same anywhere, to 1, heard from where it stands relative to the camera.</summary>
     public float SpatialBlend { get; set; }
+
+    /// <summary>
+    /// How far a placed sound's pitch follows its speed away from or towards the camera when it starts: 0 not at all,
+    /// 1 as sound in air would.
+    /// </summary>
+    public float DopplerLevel { get; set; }
 
     public bool IsPlaying => _voice is { IsFinished: false, IsStopping: false };
 
@@ -27,7 +38,9 @@ public sealed class AudioSource : Component
         Stop();
         if (Clip == null)
             return;
-        _voice = new Voice(Clip, Output, Placement() * Volume, Pitch, Loop, (long)(time * AudioClip.SampleRate));
+        var pitch =
+            Pitch * Math.Clamp(SpeedOfSound / (SpeedOfSound + DopplerLevel * SpatialBlend * _recession), 0.5f, 2);
+        _voice = new Voice(Clip, Output, Placement() * Volume, pitch, Loop, (long)(time * AudioClip.SampleRate));
         AudioOutput.Start(_voice, this);
     }
 
@@ -38,6 +51,17 @@ public sealed class AudioSource : Component
     }
 
     protected override void OnDisable() => Stop();
+
+    /// <summary>Follows how fast the source moves away from the camera, for the Doppler shift.</summary>
+    protected internal override void OnLateFrame()
+    {
+        if (DopplerLevel <= 0 || SpatialBlend <= 0 || Camera.Main is not { } listener)
+            return;
+        var distance = Vector3.Distance(listener.Transform.Position, Transform.Position);
+        if (!float.IsNaN(_distance) && Clock.Delta > 0)
+            _recession = (distance - _distance) / Clock.Delta;
+        _distance = distance;
+    }
 
     private Vector2 Placement()
     {

@@ -32,6 +32,21 @@ public sealed class SoundAndStorageTests : EngineTest
     }
 
     [Fact]
+    public void ASoundThatStartsWhileMovingAwayIsPitchedDown()
+    {
+        Put(new Camera());
+        var receding = Source([0, 0.1f, 0.2f, 0.3f]);
+        (receding.SpatialBlend, receding.DopplerLevel) = (1, 1);
+        for (var i = 0; i < 3; i++)
+        {
+            receding.Transform.Position = Vector3.Forward * (34.3f * i * Host.FrameTime);
+            Host.Step();
+        }
+        receding.Play();
+        Assert.Equal(343 / (343 + 34.3f) * 0.2f, Mix(3)[2].X, 1e-3f);
+    }
+
+    [Fact]
     public void PreferencesAreWrittenAtQuitAndADamagedFileCountsAsEmptyWithoutLosingTheDeviceId()
     {
         var device = Platform.DeviceId;

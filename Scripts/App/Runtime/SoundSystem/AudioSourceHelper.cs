@@ -9,7 +9,7 @@ internal static class AudioSourceHelper
     public static AudioSource Create3DAudioSource(string id, Transform parent, MixerGroup group, bool loop)
     {
         var source = Create2DAudioSource(id, parent, group, loop);
-        source.SpatialBlend = 1;
+        (source.SpatialBlend, source.DopplerLevel) = (1, 0.5f);
         return source;
     }
 

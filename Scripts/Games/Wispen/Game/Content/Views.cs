@@ -24,6 +24,8 @@ internal static class Views
     {
         root.Dimmer();
         var rays = root.Sunburst().Transform;
+        var glow = root.Picture("Glow", Pictures.AwesomeBackground).At(Anchor.Center, 0, 170, 860, 860);
+        glow.With(new Spin(8));
         root.Confetti();
         var ribbon = root.Ribbon("Title", "Great job!", Palette.Ocean).At(Anchor.Top, 0, -360);
         var face = root.Picture("Face", null).At(Anchor.Center, 0, 170, 560, 560);
@@ -40,6 +42,7 @@ internal static class Views
         var show = new TweenAnimation(
             "Show",
             TweenData.Scale(rays, 0, 1, 0.5f, 0, EaseWrapper.OutQuad),
+            TweenData.Scale(glow.Transform, 0, 1, 0.5f, 0.05f, EaseWrapper.OutQuad),
             TweenData.Scale(ribbon, 0, 1, 0.4f, 0, EaseWrapper.OutBack),
             TweenData.Scale(face.Transform, 0, 1, 0.5f, 0.15f, EaseWrapper.OutBack),
             TweenData.Scale(card, 0, 1, 0.4f, 0.3f, EaseWrapper.OutBack),
@@ -52,8 +55,8 @@ internal static class Views
     private static WidgetAnswer Answer(UiRect root, string name, int side)
     {
         var answer = root.Child(name).At(Anchor.Bottom, side * 300, 250, 320, 320);
-        var light = answer.Picture("Confirm", Pictures.AnswerCircleFill).Inset(-30);
-        answer.Picture("Bubble", Pictures.AnswerCircle);
+        var light = answer.Picture("Confirm", Pictures.EmptyAnswerCircleFill).Inset(-30);
+        answer.Picture("Bubble", Pictures.EmptyAnswerCircle);
         var label = answer.Body("Answer", "", 120).Inset(40, 50, 40, 60);
         var arrow = answer.Picture("Arrow", Icons.Arrow, Palette.Grape.Main).At(Anchor.Top, 0, 60, 110, 110);
         arrow.Transform.LocalEulerAngles = new Vector3(0, 0, side < 0 ? 180 : 0);

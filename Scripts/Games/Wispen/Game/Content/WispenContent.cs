@@ -3,25 +3,49 @@ namespace Games.Wispen.Game.Content;
 /// <summary>Everything the game shows and plays.</summary>
 public sealed class WispenContent() : GameContent(ResourceMap.Wispen)
 {
-    // The happy faces of the kit, one of which cheers each finished level.
-    private static readonly (string Name, Sprite Face)[] WinFaces =
+    // The characters that cheer a finished level, under the names the definitions use.
+    private static readonly (string Name, Func<Sprite> Picture)[] WinPictures =
     [
-        ("winLaugh", Faces.Laugh),
-        ("winStarstruck", Faces.Starstruck),
-        ("winCool", Faces.Cool),
-        ("winGrin", Faces.Grin),
-        ("winWow", Faces.Wow),
+        (ResourceMap.win, () => Cheers.Star),
+        (ResourceMap.win_chicken, () => Cheers.Chick),
+        (ResourceMap.winBlondie, () => Cheers.Blondie),
+        (ResourceMap.winBlowUp, () => Cheers.BlowUp),
+        (ResourceMap.winChild, () => Cheers.Child),
+        (ResourceMap.winDetective, () => Cheers.Detective),
+        (ResourceMap.winFirst, () => Cheers.FirstPlace),
+        (ResourceMap.winFox, () => Cheers.Fox),
+        (ResourceMap.winGost, () => Cheers.Ghost),
+        (ResourceMap.winHead, () => Cheers.BigHead),
+        (ResourceMap.winInLove, () => Cheers.InLove),
+        (ResourceMap.winMonkey, () => Cheers.Monkey),
+        (ResourceMap.winMonkey2, () => Cheers.MonkeyWithBanana),
+        (ResourceMap.winNerd, () => Cheers.Nerd),
+        (ResourceMap.winNinja, () => Cheers.Ninja),
+        (ResourceMap.winQueen, () => Cheers.Queen),
+        (ResourceMap.winRelax, () => Cheers.Relax),
+        (ResourceMap.winRoboto, () => Cheers.Robot),
+        (ResourceMap.winRocks, () => Cheers.Rocks),
+        (ResourceMap.winSheep, () => Cheers.Sheep),
+        (ResourceMap.winSuperwoman, () => Cheers.Superhero),
+        (ResourceMap.winUnicorn, () => Cheers.Unicorn),
     ];
 
     protected override void Describe()
     {
         Scene(Classroom.Build);
-        SpriteFiles();
+        // The sprite label holds just the named pictures; the logo file is shown by the privacy dialog alone.
+        Sprite(ResourceMap.AwesomeBackground, () => Pictures.AwesomeBackground);
+        Sprite(ResourceMap.empty_answer_circle, () => Pictures.EmptyAnswerCircle);
+        Sprite(ResourceMap.empty_answer_circle_fill, () => Pictures.EmptyAnswerCircleFill);
         Sprite(ResourceMap.EmptyCard, () => Pictures.EmptyCard);
-        Sprite(ResourceMap.AnswerCircle, () => Pictures.AnswerCircle);
-        Sprite(ResourceMap.AnswerCircleFill, () => Pictures.AnswerCircleFill);
-        foreach (var (name, face) in WinFaces)
-            Sprite(name, () => face);
+        Sprite(ResourceMap.nope, () => Pictures.Nope);
+        Sprite(ResourceMap.nope_on_pic, () => Pictures.NopeOnPic);
+        Sprite(ResourceMap.nope_selected, () => Pictures.NopeSelected);
+        Sprite(ResourceMap.yes, () => Pictures.Yes);
+        Sprite(ResourceMap.yes_on_pic, () => Pictures.YesOnPic);
+        Sprite(ResourceMap.yes_selected, () => Pictures.YesSelected);
+        foreach (var (name, picture) in WinPictures)
+            Sprite(name, picture);
         // A sample that the game carries and does not show.
         Prefab(ResourceMap.ExamplePrefab, root => root.Model("Flower", Props.Flower(Palette.Coral)));
 

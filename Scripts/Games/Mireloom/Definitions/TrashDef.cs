@@ -1,0 +1,43 @@
+namespace Games.Mireloom.Definitions;
+
+/// <summary>The kinds of trash and how puddles are filled with them.</summary>
+public sealed class TrashDef
+{
+    public TrashItemsDef Items { get; set; } = new();
+    public TrashGroupsDef Groups { get; set; } = new();
+}
+
+/// <summary>The kinds of trash by id.</summary>
+public sealed class TrashItemsDef
+{
+    public SortedDictionary<string, TrashItemDef> TrashItems { get; set; } = [];
+}
+
+/// <summary>A kind of trash: its look, how often it is drawn and how much its size varies.</summary>
+public sealed class TrashItemDef
+{
+    [AssetKey(typeof(Template))]
+    public string ObjectTemplate { get; set; } = null!;
+
+    public int Probability { get; set; }
+    public float ScaleMin { get; set; } = 1;
+    public float ScaleMax { get; set; } = 1;
+}
+
+/// <summary>The groups that puddles name.</summary>
+public sealed class TrashGroupsDef
+{
+    public SortedDictionary<string, TrashGroupDef> TrashGroups { get; set; } = [];
+}
+
+/// <summary>What a puddle of this group holds, which hoover can suck it and what it turns into.</summary>
+public sealed class TrashGroupDef
+{
+    [KeyOf("Trash.Items.TrashItems")]
+    public string[] Ids { get; set; } = [];
+
+    public int HooverLevelRequired { get; set; }
+
+    [KeyOf("WasteBlocks.WasteBlocks")]
+    public string ProducedWasteBlock { get; set; } = null!;
+}

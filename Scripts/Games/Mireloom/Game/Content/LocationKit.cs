@@ -1,0 +1,363 @@
+using Art.Figures;
+
+namespace Games.Mireloom.Game.Content;
+
+/// <summary>
+/// Builds a location: the ground the vacuum keeps to, the camera that follows it, and the zones with their puddles,
+/// gates, depot and helper posts. Ground and scenery go into one mesh for each area, so that what is out of view is
+/// not drawn.
+/// </summary>
+internal sealed class LocationKit
+{
+    private static readonly Color[] Muck = [Palette.Earth, Palette.Grass.Dark, Palette.Grape.Dark, Palette.Earth.Dark];
+
+    private static readonly Mesh Depot = new MeshBuilder()
+        .RoundedBox(new(3.2f, 2.2f, 2.6f), 0.15f, Palette.Cream, new(0, 1.1f, 0.2f), detail: 1)
+        .Box(new(3.5f, 0.3f, 2.9f), Palette.Mint.Dark, new(0, 2.35f, 0.2f))
+        .Box(new(2.2f, 1.2f, 0.1f), Palette.Ink.Lighten(0.15f), new(0, 0.7f, -1.12f))
+        .Lathe(
+            Outlines.Of(0, 0, 0.35f, 0, 0.75f, 0.7f, 0.62f, 0.75f, 0, 0.75f),
+            Palette.Ocean,
+            new(0, 2.5f, 0.2f),
+            sides: 12
+        )
+        .Torus(0.72f, 0.06f, Palette.Ocean.Dark, new(0, 3.22f, 0.2f), sides: 12)
+        .Box(new(0.3f, 0.9f, 0.3f), Palette.Steel, new(-1.2f, 2.9f, 0.9f))
+        .Extrude(Outlines.Circle(0.42f, 12), 0.05f, Palette.Mint, new(0, 1.75f, -1.12f))
+        .Extrude(Outlines.Star(0.28f, 0.45f, 3), 0.06f, Color.White, new(0, 1.75f, -1.15f))
+        .Box(new(0.3f, 0.4f, 0.1f), Palette.Sun, new(-1.2f, 0.2f, -1.3f))
+        .Box(new(0.3f, 0.4f, 0.1f), Palette.Sun, new(1.2f, 0.2f, -1.3f))
+        .Build();
+
+    private static readonly Mesh Booth = new MeshBuilder()
+        .RoundedBox(new(1.6f, 1.3f, 1.2f), 0.1f, Palette.Wood, new(0, 0.65f, 0), detail: 1)
+        .Box(new(1.9f, 0.1f, 1.5f), Palette.Coral, new(0, 1.9f, -0.1f), new(-12, 0, 0))
+        .Repeat(
+            4,
+            (awning, i) =>
+                awning.Box(new(0.22f, 0.12f, 1.52f), Color.White, new(-0.66f + i * 0.44f, 1.92f, -0.1f), new(-12, 0, 0))
+        )
+        .Mirrored(side => side.Cylinder(new(0.85f, 0, -0.7f), new(0.85f, 1.85f, -0.7f), 0.05f, Palette.Wood.Dark, 6))
+        .Box(new(1.7f, 0.12f, 0.4f), Palette.Wood.Dark, new(0, 1.2f, -0.65f))
+        .Build();
+
+    private static readonly Mesh GateBoom = new MeshBuilder()
+        .Mirrored(side =>
+            side.RoundedBox(new(0.35f, 1.4f, 0.35f), 0.08f, Palette.Stone, new(1.55f, 0.7f, 0), detail: 1)
+        )
+        .Box(new(3.2f, 0.26f, 0.14f), Palette.Coral, new(0, 1.0f, 0))
+        .Repeat(4, (stripe, i) => stripe.Box(new(0.35f, 0.27f, 0.15f), Color.White, new(-1.1f + i * 0.72f, 1.0f, 0)))
+        .Box(new(3.2f, 0.2f, 0.14f), Palette.Coral, new(0, 0.45f, 0))
+        .Build();
+
+    private static readonly Mesh Padlock = new MeshBuilder()
+        .RoundedBox(new(0.6f, 0.5f, 0.2f), 0.08f, Palette.Sun, new(0, 0.25f, 0), detail: 1)
+        .Torus(0.2f, 0.06f, Palette.Steel, new(0, 0.5f, 0), new(90, 0, 0), sides: 10)
+        .Cylinder(0.06f, 0.22f, Palette.Ink, new(0, 0.22f, -0.1f), new(90, 0, 0), sides: 6)
+        .Build();
+
+    private const string ZoneLayer = "Zones";
+
+    private readonly Transform _root;
+    private readonly Dictionary<string, MeshBuilder> _scenery = [];
+    private int _puddles;
+
+    public LocationKit(string name, IReadOnlyList<Vector2> outline, Vector3 spawn)
+    {
+        _root = new SceneObject(name).Transform;
+        Name = name;
+        Walkable = new WalkableArea(outline);
+        var (trash, puddles, zones) = (
+            Layers.Named(TrashItems.Layer),
+            Layers.Named(PuddleBehaviour.LayerName),
+            Layers.Named(ZoneLayer)
+        );
+        // A zone's volume covers hundreds of pieces of litter, and only the vacuum's coming and going matters.
+        PhysicsWorld.IgnoreLayers(trash, puddles);
+        PhysicsWorld.IgnoreLayers(zones, trash);
+        PhysicsWorld.IgnoreLayers(zones, puddles);
+        Spawn = spawn;
+    }
+
+    public string Name { get; }
+    public WalkableArea Walkable { get; }
+    public Vector3 Spawn { get; }
+    public Transform Root => _root;
+
+    /// <summary>The mesh of scenery that goes with an area.</summary>
+    public MeshBuilder Area(string area) =>
+        _scenery.TryGetValue(area, out var mesh) ? mesh : _scenery[area] = new MeshBuilder();
+
+    /// <summary>Flat ground for an area, solid for the falling trash, at height 0.</summary>
+    public void Ground(string area, Rect rect, Tone tone)
+    {
+        var size = rect.Max - rect.Min;
+        var centre = (rect.Min + rect.Max) / 2;
+        Area(area).Box(new(size.X, 0.4f, size.Y), tone, new(centre.X, -0.2f, centre.Y));
+        var ground = _root.Child("Ground", new(centre.X, -0.5f, centre.Y));
+        ground.Object.Add(new BoxCollider(new(size.X, 1, size.Y)));
+    }
+
+    /// <summary>A hedge that nothing can pass, from one point to another.</summary>
+    public void Hedge(string area, Vector2 from, Vector2 to)
+    {
+        var length = Vector2.Distance(from, to);
+        var turn = MathF.Atan2(to.X - from.X, to.Y - from.Y) * Scalar.ToDegrees;
+        var centre = (from + to) / 2;
+        Area(area)
+            .RoundedBox(
+                new(0.9f, 1.1f, length + 0.9f),
+                0.4f,
+                Palette.Grass.Dark,
+                new(centre.X, 0.5f, centre.Y),
+                new(0, turn, 0),
+                detail: 1
+            );
+        Walkable.Block(centre, new(1.2f, length + 1.2f), turn);
+    }
+
+    /// <summary>Something in the way, in a square of this size.</summary>
+    public void Obstacle(string area, Mesh mesh, Vector2 at, float size, float scale = 1, float turn = 0)
+    {
+        Area(area).Add(mesh, new(at.X, 0, at.Y), new(0, turn, 0), new Vector3(scale));
+        Walkable.Block(at, new(size, size), turn);
+    }
+
+    /// <summary>Scenery that stands beyond the walkable ground.</summary>
+    public void Prop(string area, Mesh mesh, Vector2 at, float scale = 1, float turn = 0) =>
+        Area(area).Add(mesh, new(at.X, 0, at.Y), new(0, turn, 0), new Vector3(scale));
+
+    /// <summary>An area the player can be in; the side zones have a pivot that leads back towards the depot.</summary>
+    public Transform Zone(string id, Rect rect, Vector2? exit)
+    {
+        var size = rect.Max - rect.Min;
+        var centre = (rect.Min + rect.Max) / 2;
+        var zone = _root.Child("Zone" + id, new(centre.X, 0, centre.Y));
+        var volume = zone.Child("Volume", new(0, 1, 0));
+        volume.Object.Layer = Layers.Named(ZoneLayer);
+        volume.Object.Add(new BoxCollider(new(size.X, 2, size.Y)) { IsTrigger = true });
+        var pivot = exit is { } at ? _root.Child("ExitZone" + id, new(at.X, 0, at.Y)) : null;
+        zone.Object.Add(new ZoneBehaviour(volume.Object.Add(new TriggerBypasser()), pivot));
+        return zone;
+    }
+
+    /// <summary>A puddle of muck with its trash, whose id is the same in every run.</summary>
+    public void Puddle(Vector2 at, float radius, string group, int items)
+    {
+        var index = _puddles++;
+        var puddle = _root.Child("Puddle", new(at.X, 0, at.Y));
+        var muck = Muck[index % Muck.Length];
+        var blob = Outlines
+            .Circle(radius, 14)
+            .Select((point, i) => point * (1 + 0.08f * MathF.Sin(i * 2.3f + index)))
+            .ToArray();
+        var visual = puddle.Child("Visual");
+        visual
+            .Model(
+                "Muck",
+                new MeshBuilder()
+                    .Slab(blob, 0.03f, muck)
+                    .Slab(blob.Scaled(0.7f, 0.7f), 0.035f, muck.Lighten(0.18f))
+                    .Ellipsoid(
+                        new(radius * 0.15f, 0.03f, radius * 0.1f),
+                        muck.Lighten(0.5f),
+                        new(-radius * 0.35f, 0.04f, radius * 0.3f),
+                        detail: 1
+                    )
+                    .Build(),
+                Materials.Glossy
+            )
+            .WithoutShadow();
+        var body = puddle.Child("Collider");
+        body.Object.Layer = Layers.Named(PuddleBehaviour.LayerName);
+        var collider = body.Object.Add(new SphereCollider(radius * 0.8f));
+        var volume = puddle
+            .Child("Volume", new(0, 0.05f, 0))
+            .Object.Add(new VolumeCircleBehaviour(radius * 0.7f, Axis.Y_Axis));
+        puddle.Object.Add(
+            new PuddleBehaviour(
+                group,
+                items,
+                volume,
+                visual,
+                collider,
+                puddle.Object.Add(new GuidComponent(StableId(index)))
+            )
+        );
+    }
+
+    /// <summary>The recycling depot, in the main zone, with its drive-in and its cash pile.</summary>
+    public void Facility(Transform zone, Vector2 at)
+    {
+        var depot = zone.Child("TrashFacility");
+        depot.Position = new(at.X, 0, at.Y);
+        depot.Model("Depot", Depot, Materials.Glossy);
+        Walkable.Block(at + new Vector2(0, 0.2f), new(3.6f, 3.0f));
+        var drive = depot.Child("DriveIn", new(0, 1, -2.4f));
+        drive.Object.Add(new BoxCollider(new(2.8f, 2, 1.6f)) { IsTrigger = true });
+        Area("Zone1")
+            .Slab(Outlines.RoundedRectangle(2.8f, 1.6f, 0.3f), 0.02f, Palette.Sun.Light, new(at.X, 0.01f, at.Y - 2.4f));
+        var pileAt = new Vector2(at.X - 3.2f, at.Y - 0.4f);
+        var pile = _root.Child("CashPile", new(pileAt.X, 0.02f, pileAt.Y));
+        Area("Zone1")
+            .Slab(
+                Outlines.RoundedRectangle(2.2f, 2.2f, 0.4f),
+                0.02f,
+                Palette.Mint.Light,
+                new(pileAt.X, 0.01f, pileAt.Y)
+            );
+        var collect = pile.Child("Collect", new(0, 1, 0));
+        collect.Object.Add(new BoxCollider(new(2.2f, 2, 2.2f)) { IsTrigger = true });
+        depot.Object.Add(
+            new TrashFacilityBehaviour(
+                drive.Object.Add(new TriggerBypasser()),
+                collect.Object.Add(new TriggerBypasser()),
+                depot.Child("PivotTrash", new(0, 2.6f, 0.2f)),
+                pile.Object.Add(new BlockTowerBehaviour(3, 2)),
+                depot.Child("PivotForCharacter", new(0, 0, -2.4f))
+            )
+        );
+    }
+
+    /// <summary>A helper's booth: the helper waits in front of it, and its cash piles up beside.</summary>
+    public void AssistantPost(Transform zone, Vector2 at, float turn)
+    {
+        var post = zone.Child("AssistantMoverFacility");
+        (post.Position, post.EulerAngles) = (new(at.X, 0, at.Y), new(0, turn, 0));
+        post.Model("Booth", Booth, Materials.Glossy, new(0, 0, 1.4f));
+        Walkable.Block(at + Rotate(new Vector2(0, 1.4f), turn), new(1.8f, 1.4f), turn);
+        var spot = post.Child("Spot", new(0, 1, 0));
+        spot.Object.Add(new BoxCollider(new(2.4f, 2, 2.0f)) { IsTrigger = true });
+        var pile = post.Child("Pile", new(1.9f, 0.02f, 0.6f));
+        pile.Model(
+                "Mat",
+                new MeshBuilder().Slab(Outlines.RoundedRectangle(1.6f, 1.4f, 0.3f), 0.02f, Palette.Mint.Light).Build()
+            )
+            .WithoutShadow();
+        var collect = pile.Child("Collect", new(0, 1, 0));
+        collect.Object.Add(new BoxCollider(new(1.6f, 2, 1.4f)) { IsTrigger = true });
+        post.Object.Add(
+            new AssistantMoverFacilityBehaviour(
+                spot.Object.Add(new TriggerBypasser()),
+                post.Child("PivotForCharacter", new(0, 0, 0.2f), new(0, 180, 0)),
+                pile.Object.Add(new BlockTowerBehaviour(2, 2)),
+                collect.Object.Add(new TriggerBypasser())
+            )
+        );
+    }
+
+    /// <summary>A gate across an opening, shut until the vacuum reaches a level.</summary>
+    public void Lock(int hooverLevel, Vector2 at, float turn)
+    {
+        var gate = _root.Child("ZoneLock", new(at.X, 0, at.Y), new(0, turn, 0));
+        var outside = gate.Child("Barrier");
+        outside.Model("Boom", GateBoom, Materials.Glossy);
+        outside.Model("Padlock", Padlock, Materials.Glossy, new(0, 1.3f, -0.12f));
+        var inside = gate.Child("Closed");
+        inside.Model(
+            "Sign",
+            new MeshBuilder()
+                .Cylinder(new(0, 0, 0), new(0, 1.4f, 0), 0.05f, Palette.Wood.Dark, 6)
+                .RoundedBox(new(0.9f, 0.6f, 0.08f), 0.08f, Palette.Sun, new(0, 1.5f, 0), detail: 1)
+                .Build(),
+            Materials.Glossy,
+            new(1.2f, 0, 1.2f)
+        );
+        var trigger = inside.Child("Trigger", new(0, 1, -1.6f));
+        trigger.Object.Add(new BoxCollider(new(3.2f, 2, 1.6f)) { IsTrigger = true });
+        var animationRoot = _root.Child("ZoneLockAnimation", new(at.X, 0, at.Y), new(0, turn, 0));
+        var open = new TweenAnimation(
+            "Open",
+            TweenData.Move(animationRoot, null, new Vector3(at.X, 2.2f, at.Y), 0.7f, 0, EaseWrapper.OutQuad),
+            TweenData.Scale(animationRoot, 1, 0, 0.5f, 0.5f, EaseWrapper.InBack)
+        );
+        var barrier = Walkable.Block(at, new(3.4f, 0.8f), turn);
+        gate.Object.Add(
+            new ZoneLockFacilityBehaviour(
+                hooverLevel,
+                trigger.Object.Add(new TriggerBypasser()),
+                inside.Object,
+                outside.Object,
+                gate.Child("PivotForCharacter"),
+                gate.Object.Add(new TolvikAnimator(open)),
+                animationRoot,
+                barrier
+            )
+        );
+    }
+
+    /// <summary>A volume that starts a tutorial line when the vacuum comes in.</summary>
+    public void TutorialTrigger(string line, Vector2 at, Vector2 size)
+    {
+        var trigger = _root.Child("Tutorial" + line, new(at.X, 1, at.Y));
+        trigger.Object.Add(new BoxCollider(new(size.X, 2, size.Y)) { IsTrigger = true });
+        trigger.Object.Add(new TutorialTriggerBehaviour(trigger.Object.Add(new TriggerBypasser()), line));
+    }
+
+    /// <summary>A figure that stands about, for company.</summary>
+    public void Bystander(Vector2 at, float turn, FigureLook look)
+    {
+        var stand = _root.Child("Bystander", new(at.X, 0, at.Y), new(0, turn, 0));
+        new Figure(stand, look).Animate();
+        Walkable.Block(at, new(0.8f, 0.8f));
+    }
+
+    /// <summary>The vacuum's root, the camera that follows it, the sun, and the scene's provider. Call it last.</summary>
+    public void Finish(Color skyTop, Color skyBottom)
+    {
+        var offset = new Vector3(0, 14.5f, -10.5f);
+        var (camera, sun) = Staging.CameraAndSun(Spawn + offset, Spawn, 42);
+        (camera.SkyTop, camera.SkyBottom, camera.BlendTime) = (skyTop, skyBottom, 1.2f);
+        (sun.ShadowRadius, sun.ShadowDistance) = (15, 17);
+        var character = _root.Child("CharacterRoot", Spawn);
+        var spawn = character.Child("CharacterSpawn");
+        var bounce = new TweenAnimation(
+            "Bounce",
+            TweenData.Scale(spawn, 1, 1.15f, 0.15f, 0, EaseWrapper.OutQuad),
+            TweenData.Scale(spawn, 1.15f, 1, 0.25f, 0.15f, EaseWrapper.OutBack)
+        );
+        foreach (var (area, mesh) in _scenery)
+            _root.Model("Scenery" + area, mesh.Build()).WithoutShadow();
+        _root.Object.Add(
+            new MireloomSceneProvider
+            {
+                Camera = camera,
+                TransformCharacterRoot = character,
+                TransformCharacterSpawn = spawn,
+                CharacterAnimator = spawn.Object.Add(new TolvikAnimator(bounce)),
+                PrimaryCamera = Follower("PrimaryCamera", character, offset, 10, 0.25f),
+                SecondaryCamera = Follower("SecondaryCamera", null, offset, 0, 0),
+                SecondaryCamera2 = Follower("SecondaryCamera2", null, offset, 0, 0),
+                WalkableArea = Walkable,
+            }
+        );
+    }
+
+    private VirtualCamera Follower(string name, Transform? target, Vector3 offset, int priority, float damping)
+    {
+        var camera = _root
+            .Child(name, Spawn + offset)
+            .Object.Add(
+                new VirtualCamera
+                {
+                    FollowOffset = offset,
+                    FieldOfView = 42,
+                    Damping = damping,
+                    ScreenY = 0.56f,
+                }
+            );
+        (camera.Follow, camera.LookAt, camera.Priority) = (target, target, priority);
+        return camera;
+    }
+
+    private Guid StableId(int index)
+    {
+        var hash = 17;
+        foreach (var letter in Name)
+            hash = hash * 31 + letter;
+        return new Guid(hash, (short)index, 0x4d10, [0x6d, 0x69, 0x72, 0x65, 0x6c, 0x6f, 0x6f, (byte)index]);
+    }
+
+    private static Vector2 Rotate(Vector2 point, float turn) =>
+        (Quaternion.Euler(0, turn, 0) * new Vector3(point.X, 0, point.Y)).XZ();
+}

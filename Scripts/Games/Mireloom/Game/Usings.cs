@@ -1,0 +1,15 @@
+global using System.Text.RegularExpressions;
+global using App.Runtime.Advertisement;
+global using Games.Mireloom.Definitions.Tutorial;
+global using Games.Mireloom.Game.Analytics;
+global using Games.Mireloom.Game.Behaviours;
+global using Games.Mireloom.Game.Helpers;
+global using Games.Mireloom.Game.LogicGame;
+global using Games.Mireloom.Game.LogicScene;
+global using Games.Mireloom.UserState.Controller;
+global using Games.Mireloom.UserState.State;
+global using AnalyticsEventManager = Games.Mireloom.Game.Analytics.AnalyticsEventManager;
+global using EventIds = Games.Mireloom.Game.Analytics.EventIds;
+global using MusicLogic = GameFrame.Logic.MusicLogic;
+global using ProgressController = Games.Mireloom.UserState.Controller.ProgressController;
+global using TutorialState = Games.Mireloom.UserState.State.TutorialState;

@@ -1,0 +1,11 @@
+namespace Games.Tavelind.Game.Logic;
+
+/// <summary>The game's short sounds.</summary>
+public sealed class FeedbackLogic : BaseFeedbackLogic
+{
+    public void NotifyWinShown() => Play(ResourceMap.WinShow);
+
+    public void NotifyJarOpen() => Play(ResourceMap.JarOpen);
+
+    public void NotifyJarClose() => Play(ResourceMap.JarClose);
+}

@@ -1,0 +1,4 @@
+namespace Games.Tavelind.Game.Ui;
+
+/// <inheritdoc/>
+public sealed class DialogTavelindPrivacyPolicy(PrivacyDialogParts parts) : BasePrivacyPolicyDialog(parts);

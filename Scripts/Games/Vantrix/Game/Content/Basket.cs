@@ -1,0 +1,52 @@
+namespace Games.Vantrix.Game.Content;
+
+/// <summary>
+/// A woven basket, small enough to sit under its button. Its food is shown at a third of its size, heaped in a layout
+/// for each footprint and each quantity up to <see cref="MostLaidOut"/>; more copies than that share one point.
+/// </summary>
+internal static class Basket
+{
+    private const int MostLaidOut = 6;
+    private const float FoodScale = 0.3f;
+    private const float Size = 0.55f;
+
+    public static Action<Transform> Build()
+    {
+        var mesh = new MeshBuilder()
+            .Lathe(
+                Outlines.Of(0, 0, 0.38f, 0, 0.5f, 0.42f, 0.53f, 0.46f, 0.45f, 0.46f, 0.34f, 0.08f, 0, 0.08f),
+                Palette.Wood,
+                sides: 24
+            )
+            .Stripes(6, [Palette.Wood.Main, Palette.Wood.Light])
+            .Torus(0.5f, 0.05f, Palette.Wood.Dark, new(0, 0.46f, 0), sides: 24)
+            .Build();
+        return root =>
+        {
+            root.Model("Basket", mesh, Materials.Glossy, scale: Size);
+            var container = root.Child("Container", new(0, 0.1f * Size, 0));
+            container.LocalScale = new Vector3(FoodScale * Size);
+            foreach (var size in Enum.GetValues<ItemSize>())
+                Layouts(container, size);
+            root.Object.Add(new BasketBehaviour(container, defaultHeight: Lunch.Depth));
+        };
+    }
+
+    private static void Layouts(Transform container, ItemSize size)
+    {
+        var footprint = ItemSizeTools.GetSize(size);
+        var across = MathF.Max(footprint.X, footprint.Y) * Lunch.Cell;
+        var node = container.Child(size.ToString());
+        node.LocalScale = new Vector3(MathF.Min(1.4f, 2.2f / across));
+        for (var quantity = 1; quantity <= MostLaidOut; quantity++)
+        {
+            var layout = node.Child(string.Format("Quantity{0}", quantity));
+            for (var k = 0; k < quantity; k++)
+            {
+                var (sin, cos) = MathF.SinCos(k * MathF.Tau / Math.Min(quantity, 4));
+                var ring = quantity == 1 || k >= 4 ? 0 : 0.28f * across;
+                layout.Child("Pivot", new(cos * ring, Lunch.Depth + k / 4 * 0.3f, sin * ring), new(0, k * 37, 0));
+            }
+        }
+    }
+}

@@ -1,0 +1,189 @@
+namespace Games.Vantrix.Game.Content;
+
+/// <summary>
+/// The lunch boxes, all 5 by 4 cells around their middle, one box high. Cells that are not part of a box are moulded
+/// up into the box's own plastic; the maps in the definitions mark the same cells false. Boxes, lids and the table
+/// are white, and take their colour from the material.
+/// </summary>
+internal static class Boxes
+{
+    public const int Columns = 5;
+    public const int Rows = 4;
+    public const float Height = 1;
+    private const float Wall = 0.14f;
+    private const float FloorThickness = 0.08f;
+    private static readonly Vector2 Inside = new(Columns * Lunch.Cell, Rows * Lunch.Cell);
+    private static readonly Color Plastic = new(1, 1, 1);
+    private static readonly Color Shade = new(0.86f, 0.86f, 0.9f);
+
+    /// <summary>Each box's template name and the cells, (column, row), that are moulded shut.</summary>
+    public static readonly (string Name, (int X, int Y)[] Taken)[] All =
+    [
+        (ResourceMap.LunchBoxClassic, []),
+        (ResourceMap.LunchBoxSauce, [(4, 0)]),
+        (ResourceMap.LunchBoxSplit, [(2, 0), (2, 1), (2, 2), (2, 3)]),
+        (ResourceMap.LunchBoxFruit, [(3, 2), (4, 2), (3, 3), (4, 3)]),
+        (ResourceMap.LunchBoxCorners, [(0, 0), (4, 0), (0, 3), (4, 3)]),
+        (ResourceMap.LunchBoxMiddle, [(2, 1), (2, 2)]),
+    ];
+
+    public static readonly Material Material = new()
+    {
+        Blend = Blend.SeeThrough,
+        Gloss = 0.55f,
+        Rim = 0.15f,
+    };
+
+    public static Action<Transform> Box((int X, int Y)[] taken)
+    {
+        var mesh = BoxMesh(taken);
+        return root => root.Model("Tray", mesh, Material);
+    }
+
+    /// <summary>The middle of a cell, from the box's middle.</summary>
+    public static Vector3 CellCentre(int x, int y) =>
+        new(Lunch.Cell * (x + 0.5f) - Inside.X / 2, 0, Inside.Y / 2 - Lunch.Cell * (y + 0.5f));
+
+    private static Mesh BoxMesh((int X, int Y)[] taken)
+    {
+        var outside = Inside + new Vector2(2 * Wall);
+        var tray = new MeshBuilder()
+            .RoundedBox(
+                new(outside.X, FloorThickness, outside.Y),
+                0.04f,
+                Shade,
+                new(0, -Height / 2 + FloorThickness / 2, 0),
+                detail: 1
+            )
+            .Mirrored(side =>
+                side.RoundedBox(
+                    new(Wall, Height, outside.Y),
+                    0.06f,
+                    Plastic,
+                    new((outside.X - Wall) / 2, 0, 0),
+                    detail: 1
+                )
+            )
+            .RoundedBox(new(Inside.X, Height, Wall), 0.06f, Plastic, new(0, 0, (outside.Y - Wall) / 2), detail: 1)
+            .RoundedBox(new(Inside.X, Height, Wall), 0.06f, Plastic, new(0, 0, -(outside.Y - Wall) / 2), detail: 1)
+            .Box(new(outside.X - 0.1f, 0.06f, 0.04f), Shade, new(0, -0.1f, -outside.Y / 2 - 0.005f));
+        for (var x = 0; x < Columns; x++)
+        for (var y = 0; y < Rows; y++)
+        {
+            var centre = CellCentre(x, y);
+            if (taken.Contains((x, y)))
+                tray.RoundedBox(
+                        new(Lunch.Cell + 0.02f, Height * 0.7f, Lunch.Cell + 0.02f),
+                        0.08f,
+                        Plastic,
+                        centre + new Vector3(0, -Height * 0.15f, 0),
+                        detail: 1
+                    )
+                    .Disc(0.22f, Shade, centre + new Vector3(0, Height * 0.2f + 0.005f, 0), sides: 12);
+            else
+                tray.Quad(
+                    new(Lunch.Cell - 0.1f, Lunch.Cell - 0.1f),
+                    Plastic,
+                    centre + new Vector3(0, -Height / 2 + FloorThickness + 0.004f, 0),
+                    new(90, 0, 0)
+                );
+        }
+        return tray.Build();
+    }
+
+    /// <summary>The lid, which swings shut over the box from its left or its right edge.</summary>
+    public static Action<Transform> Lid()
+    {
+        var size = Inside + new Vector2(2 * Wall + 0.06f);
+        var mesh = new MeshBuilder()
+            .RoundedBox(new(size.X, 0.12f, size.Y), 0.06f, Plastic, detail: 1)
+            .RoundedBox(new(size.X - 0.5f, 0.05f, size.Y - 0.5f), 0.04f, Shade, new(0, 0.07f, 0), detail: 1)
+            .Mirrored(clip =>
+                clip.RoundedBox(
+                    new(0.5f, 0.3f, 0.08f),
+                    0.04f,
+                    Plastic,
+                    new(0.9f, -0.12f, -size.Y / 2 - 0.03f),
+                    detail: 1
+                )
+            )
+            .Build();
+        return root =>
+        {
+            var lid = root.Child("Lid", new(0, Height / 2 + 0.06f, 0));
+            lid.Model("Look", mesh, Material);
+            root.Object.Add(
+                new Animator()
+                    .State("Shut")
+                    .Triggered(LevelChangingLogic.CloseFromLeft, Swing(lid, -size.X / 2), fade: 0)
+                    .Triggered(LevelChangingLogic.CloseFromRight, Swing(lid, size.X / 2), fade: 0)
+            );
+        };
+    }
+
+    /// <summary>From standing open on its hinge to shut, with a little bounce at the end.</summary>
+    private static Clip Swing(Transform lid, float hingeX)
+    {
+        var shut = lid.LocalPosition;
+        var hinge = shut with { X = hingeX };
+        var open = hingeX < 0 ? 105f : -105f;
+        float AngleAt(float share) => open * (1 - Ease.OutBack.Evaluate(share));
+        return new Clip(0.7f)
+            .Rotation(lid, share => new Vector3(0, 0, AngleAt(share)))
+            .Position(lid, share => hinge + Quaternion.Euler(0, 0, AngleAt(share)) * (shut - hinge));
+    }
+
+    /// <summary>A picnic table with a checked cloth, its top at its origin; the legs run down into the grass.</summary>
+    public static Action<Transform> Table()
+    {
+        var cloth = Props.Tiles(new(7.6f, 5.6f), 0.8f, Palette.Coral, Color.White);
+        var mesh = new MeshBuilder()
+            .RoundedBox(new(8, 0.3f, 6), 0.08f, Palette.Wood, new(0, -0.16f, 0))
+            .Add(cloth, new(0, 0.005f, 0))
+            .Mirrored(legs =>
+                legs.Box(new(0.35f, 9, 0.35f), Palette.Wood.Dark, new(3.3f, -4.8f, 2.3f))
+                    .Box(new(0.35f, 9, 0.35f), Palette.Wood.Dark, new(3.3f, -4.8f, -2.3f))
+            )
+            .Build();
+        return root => root.Model("Table", mesh);
+    }
+
+    /// <summary>A ring and a plus that float over a free place, with a collider for the finger's ray.</summary>
+    public static Action<Transform> Marker()
+    {
+        var look = new MeshBuilder()
+            .Torus(0.27f, 0.05f, Palette.Mint.Light, sides: 20)
+            .Disc(0.25f, Palette.Mint.Main.WithAlpha(0.55f), sides: 20)
+            .Box(new(0.26f, 0.03f, 0.07f), Color.White, new(0, 0.02f, 0))
+            .Box(new(0.07f, 0.03f, 0.26f), Color.White, new(0, 0.02f, 0))
+            .Build();
+        return root =>
+        {
+            root.Child("Look").Model("Ring", look, Materials.Overlay).WithoutShadow().With(new Pulse(0.12f, 0.8f));
+            root.Object.Add(new BoxCollider(new(0.7f, 0.3f, 0.7f)) { IsTrigger = true });
+        };
+    }
+
+    /// <summary>Confetti thrown up as a lid snaps shut.</summary>
+    public static void Particles(Transform root)
+    {
+        var settings = new ParticleSettings
+        {
+            Burst = 50,
+            Rate = 30,
+            Duration = 2,
+            PlaysOnEnable = true,
+            Spread = 50,
+            Speed = (3, 7),
+            Lifetime = (1.2f, 1.8f),
+            Size = (0.12f, 0.2f),
+            Gravity = 6,
+            Drag = 1,
+            Spin = 360,
+            Colors = [.. Palette.Tones.Select(tone => tone.Main)],
+        };
+        var paper = new MeshBuilder().Box(new(1, 0.6f, 0.05f), Color.White).Build();
+        root.Child("Confetti", euler: new(-60, 0, 0))
+            .Object.Add(new ParticleSystem(settings, Materials.Overlay, paper));
+    }
+}

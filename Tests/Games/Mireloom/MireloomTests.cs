@@ -1,0 +1,200 @@
+using Games.Mireloom.Definitions;
+using Games.Mireloom.Game.Behaviours;
+using Games.Mireloom.Game.LogicScene;
+using Games.Mireloom.Game.SceneProvider;
+using Games.Mireloom.Game.Ui.Dialogs;
+using Games.Mireloom.Game.Ui.Screen;
+using Games.Mireloom.Game.Ui.Widgets;
+using Games.Mireloom.UserState.Controller;
+
+namespace Games.Tests.Mireloom;
+
+public sealed class MireloomTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    public MireloomTests()
+    {
+        _player.Open("Mireloom");
+        _player.AcceptPrivacyPolicy();
+    }
+
+    private RootStateController Root => _player.Game<RootStateController>();
+    private DefinitionsHolder Defs => _player.Game<DefinitionsHolder>();
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void TheConsoleRefusesWhatWouldSpoilTheSaveAndSkippingThePrologueCompletesIt()
+    {
+        _player.Wait(1);
+        foreach (
+            var line in (string[])
+                [
+                    "UpgradeToTheMax",
+                    "SetLocation -1",
+                    "UpgradeToTheMaxCommand",
+                    "ShowHooverLevelUp 9",
+                    "AddCurrencyCommand Cash -5",
+                ]
+        )
+            Assert.False(DebugCommands.Execute(line).Success, line);
+        Assert.Equal((false, 0), (Root.Progress.PrologueCompleted, Root.Inventory.GetAmount("Cash")));
+
+        Assert.True(DebugCommands.Execute("SkipTutorial").Success);
+        _player.WaitUntilLoaded();
+        Assert.True(Root.Progress.PrologueCompleted);
+        Assert.All(
+            Defs.Tutorial.Lines.TutorialLines.Keys,
+            line => Assert.True(Root.Tutorials.IsTutorialCompleted(line))
+        );
+        Assert.True(
+            Stage.Find<ScreenMireloom>()!.UpgradeButton.GetUpgradeButtonTransformForTutorial().Button.Object.IsActive
+        );
+    }
+
+    [Fact]
+    public void TheBackKeyLeavesTheLevelUpDialogAndClosesTheUpgradeDialogOnceForItsOpener()
+    {
+        EnterPark();
+        _player.Command("ShowHooverLevelUp 1");
+        _player.PressKey(Key.Escape);
+        _player.The<DialogHooverLevelUp>();
+        _player.Click("Get it!");
+        Assert.Equal(0, Root.Upgrades.HooverLevel);
+
+        var camera = _player.Game<MireloomSceneProvider>().PrimaryCamera;
+        var framing = camera.ScreenY;
+        _player.Click("ButtonUpgrade");
+        _player.The<DialogUpgrade>();
+        _player.PressKey(Key.Escape);
+        _player.Wait(1);
+        Assert.False(_player.Sees<DialogUpgrade>());
+        Assert.Equal(framing, camera.ScreenY, 3);
+        _player.Click("ButtonUpgrade");
+        _player.The<DialogUpgrade>();
+    }
+
+    [Fact]
+    public void ALevelChangeOpensTheGatesOfItsLevelEvenWhenTheRevealWasCutShort()
+    {
+        EnterPark();
+        _player.Command("AddCurrencyCommand Cash 5000");
+        foreach (
+            var line in (string[])
+                [
+                    "UpgradeSpeedCommand",
+                    "UpgradeSpeedCommand",
+                    "UpgradeRangeCommand",
+                    "UpgradeRangeCommand",
+                    "UpgradeCapacityCommand",
+                    "UpgradeCapacityCommand",
+                ]
+        )
+            _player.Command(line);
+        Assert.True(Root.Upgrades.CanUpgradeHooverLevel);
+        _player.Wait(1);
+        _player.Command("UpgradeHooverLevelCommand");
+        var locks = _player.Game<MireloomSceneProvider>().ZoneLockFacilities;
+        Assert.Equal([true, false, false], locks.Select(gate => gate.Barrier.IsOpen));
+    }
+
+    [Fact]
+    public void AMoveToTheNextLocationLeavesOneTutorialOverlayAndFreshManagers()
+    {
+        EnterPark();
+        var trash = _player.Game<TrashLogic>();
+        _player.Command("SetLocation 1");
+        _player.WaitUntilLoaded();
+        _player.Wait(1);
+        Assert.Single(Stage.FindAll<ScreenTutorial>());
+        Assert.Single(Stage.FindAll<ScreenMireloom>());
+        Assert.NotSame(trash, _player.Game<TrashLogic>());
+        Assert.Equal("MireloomBeach", Stage.SceneName);
+    }
+
+    [Fact]
+    public void AnItemBeingPulledInIsPaidForOnceWhenTheLocationChanges()
+    {
+        EnterPark();
+        var trash = _player.Game<TrashLogic>();
+        var before = trash.GetRemainingTrashAsWasteBlocks().Values.Sum();
+        var item = trash.LyingTrash.First();
+        var group = Defs.Trash.Groups.TrashGroups[trash.GetTrashInfo(item).Puddle.TrashGroupId].ProducedWasteBlock;
+        var block = _player.Game<SceneBuilderLogic>().CreateWasteBlock(group);
+        trash.NotifyTrashWillBeReplacedByBlock(item, group, block);
+        Assert.Equal(before, trash.GetRemainingTrashAsWasteBlocks().Values.Sum());
+        trash.NotifyTrashReplacedByBlock(item);
+        Assert.Equal(before, trash.GetRemainingTrashAsWasteBlocks().Values.Sum());
+    }
+
+    [Fact]
+    public void ATutorialClickEndsAndGivesTheControlsBackWhenItsDialogGoes()
+    {
+        var driver = new Playthroughs.Mireloom.Driver(_player);
+        _player.WaitUntil(() => _player.Sees("Let's go!"), "the boss has spoken");
+        _player.Click("Let's go!");
+        driver.Clean(_ => true);
+        _player.Click("Thanks!");
+        _player.Click("Get it!");
+        _player.WaitUntilLoaded();
+        _player.Wait(1);
+        driver.Clean(puddle => puddle.TrashGroupId == "Level_Prologue");
+        driver.Unload();
+        _player.Click("ButtonUpgrade");
+        _player.WaitUntil(() => _player.Sees("Buy speed to drive faster!"), "the hint points at speed");
+        _player.PressKey(Key.Escape);
+        _player.WaitUntil(() => Root.Tutorials.IsTutorialCompleted("FirstUpgrade"), "the line ends");
+        Assert.False(_player.Sees("Buy speed to drive faster!"));
+        Assert.Equal(0, Root.Upgrades.SpeedLevel);
+        _player.Click("ButtonUpgrade");
+        _player.The<DialogUpgrade>();
+    }
+
+    [Theory]
+    [InlineData("MireloomPark", 0, 0, 2)]
+    [InlineData("MireloomBeach", 1, 3, 4)]
+    public void TheTrashWithinReachAtEachLevelPaysForThatLevelsUpgrades(string scene, int location, int from, int to)
+    {
+        EnterPark();
+        if (location > 0)
+        {
+            _player.Command($"SetLocation {location}");
+            _player.WaitUntilLoaded();
+        }
+        Assert.Equal(scene, Stage.SceneName);
+        var rates = Defs.Facilities.TrashFacility.ExchangeRates;
+        var groups = Defs.Trash.Groups.TrashGroups;
+        var worth = _player
+            .Game<MireloomSceneProvider>()
+            .Puddles.Select(puddle =>
+                (
+                    Level: groups[puddle.TrashGroupId].HooverLevelRequired,
+                    Cash: puddle.ItemsToGenerate
+                        * rates
+                            .First(rate => rate.WasteBlockId == groups[puddle.TrashGroupId].ProducedWasteBlock)
+                            .ExchangeRate
+                )
+            )
+            .ToList();
+        // A player leaves the park with what its last zone paid for; the beach goes on from there.
+        for (var level = from; level <= to; level++)
+        {
+            var earned = worth.Where(each => each.Level <= level).Sum(each => each.Cash);
+            var spent = Defs
+                .Hoovers.Hoovers.Take(level + 1)
+                .Skip(from)
+                .Sum(hoover => hoover.Upgrades.Skip(1).Sum(up => up.SpeedCost + up.RangeCost + up.CapacityCost));
+            Assert.True(earned >= spent, $"{scene} level {level}: {earned} cash to be had for {spent} of upgrades");
+        }
+    }
+
+    /// <summary>Skips the prologue, as the console does, into the park.</summary>
+    private void EnterPark()
+    {
+        _player.Wait(1);
+        _player.Command("SkipTutorial");
+        _player.WaitUntilLoaded();
+        _player.Wait(1);
+    }
+}

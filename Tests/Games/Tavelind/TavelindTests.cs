@@ -1,0 +1,137 @@
+using Games.Tavelind.Definitions;
+using Games.Tavelind.Game.Logic;
+using Games.Tavelind.Game.Ui;
+using Games.Tavelind.UserState;
+
+namespace Games.Tests.Tavelind;
+
+public sealed class TavelindRuleTests
+{
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(89, false)]
+    [InlineData(91, true)]
+    [InlineData(150, true)]
+    [InlineData(224, true)]
+    [InlineData(226, false)]
+    [InlineData(300, false)]
+    public void APackPoursOnlyWhenTurnedBetween90And225Degrees(float turn, bool pours) =>
+        Assert.Equal(pours, PackTilt.IsTilted(Quaternion.Euler(0, 180, turn)));
+
+    [Fact]
+    public void AMaximumOf90DegreesNeverPours() =>
+        Assert.All(
+            Enumerable.Range(0, 11),
+            i => Assert.False(PackTilt.IsTilted(PackTilt.Rotation(maxRotation: 90, factor: i / 10f)))
+        );
+
+    [Theory]
+    [InlineData(100, 4, 1, 25)]
+    [InlineData(100, 4, 1.5f, 37)]
+    [InlineData(100, 0, 1, 0)]
+    [InlineData(0, 0, 1, 0)]
+    public void AStepPoursTheJarsVolumeOverThePiecesRoundedDown(float jar, float item, float factor, int count) =>
+        Assert.Equal(
+            count,
+            ItemReleasingLogic.CountFor(
+                new JarDef { Volume = jar },
+                new ItemDef { Volume = item, ItemCountMultiplier = factor }
+            )
+        );
+}
+
+public sealed class TavelindTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    public TavelindTests() => _player.Open("Tavelind");
+
+    private SwitchingLogic Steps => _player.Game<SwitchingLogic>();
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void NothingMovesUntilThePrivacyDialogIsClosedAndTheBackKeyAlsoStartsTheLevel()
+    {
+        _player.Wait(2);
+        Assert.Equal(Mode.Shelf, Steps.CurrentMode);
+        _player.PressKey(Key.Escape);
+        _player.WaitUntil(() => Steps.CurrentMode == Mode.Spilling, "the first pack is ready");
+        Assert.False(_player.Game<RootStateController>().PrivacyPolicy.IsPrivacyPolicyConfirmed);
+    }
+
+    [Fact]
+    public void TheHandShowsOnceThePackIsReadyAndGoesAtTheFirstTouch()
+    {
+        _player.AcceptPrivacyPolicy();
+        var hand = _player.The<DialogTavelindSoftTutorial>().Object.FindInChildren<Image>()!.Object;
+        _player.WaitUntil(() => Steps.CurrentMode == Mode.Spilling, "the first pack is ready");
+        _player.Wait(0.3f);
+        Assert.False(hand.IsActive);
+        _player.Wait(0.3f);
+        Assert.True(hand.IsActive);
+        _player.Click(_player.ScreenShare(0.5f, 0.3f));
+        _player.Wait(0.5f);
+        Assert.False(hand.IsActive);
+        Assert.True(_player.Game<RootStateController>().Tutorial.IsTutorialCompleted);
+        Assert.Single(_player.Analytics, name => name == "CompleteTutorial");
+    }
+
+    [Fact]
+    public void ADraggedPackFollowsTheFingerButStaysAboveItsJar()
+    {
+        _player.AcceptPrivacyPolicy();
+        _player.WaitUntil(() => Steps.CurrentMode == Mode.Spilling, "the first pack is ready");
+        var pack = Steps.CurrentPack!.Transform;
+        var floor = _player.Game<SceneBuildLogic>().GetCorrectedPositionForPack(Steps.Step, Vector3.Zero).Y;
+        var before = pack.Position;
+        _player.Drag(_player.ScreenShare(0.5f, 0.5f), _player.ScreenShare(0.4f, 0.1f), 0.3f);
+        Assert.True(pack.Position.X < before.X - 0.5f, "the pack went left with the finger");
+        Assert.Equal(floor, pack.Position.Y, 3);
+    }
+
+    [Fact]
+    public void ARunningLevelKeepsItsStepsWhenTheProgressMovesUnderIt()
+    {
+        _player.AcceptPrivacyPolicy();
+        _player.WaitUntil(() => Steps.CurrentMode == Mode.Spilling, "the first pack is ready");
+        var level = Steps.Level;
+        for (var i = 0; i < 9; i++)
+            _player.Command("ChangeLevelCommand");
+        Assert.True(_player.Game<RootStateController>().Progress.InVirtualMode);
+        for (var step = 0; step < level.Steps.Count; step++)
+        {
+            _player.WaitUntil(() => Steps.CurrentMode == Mode.Spilling, "the pack is ready");
+            Assert.Same(level.Steps[step], Steps.Step);
+            _player.Press(_player.ScreenShare(0.5f, 0.45f));
+            _player.WaitUntil(() => Steps.CurrentMode != Mode.Spilling, "the pack is empty", seconds: 30);
+            _player.Release();
+        }
+        _player.WaitUntil(() => _player.Sees("Continue"), "the win dialog opens");
+    }
+
+    [Fact]
+    public void GeneratedLevelsHaveTwoToFourJarsOfDifferentFoodsInPacksThatShowThem()
+    {
+        var defs = _player.Game<DefinitionsHolder>();
+        var labelled = defs
+            .Levels.Levels.SelectMany(level => level.Steps)
+            .ToLookup(step => step.Item, step => step.Pack);
+        for (var i = 0; i < 50; i++)
+        {
+            var steps = LevelGenerator.Generate(defs).Steps;
+            Assert.InRange(steps.Count, 2, 4);
+            Assert.Distinct(steps.Select(step => step.Item));
+            Assert.Distinct(steps.Select(step => step.ShelfPivotIndex));
+            Assert.All(
+                steps,
+                step =>
+                {
+                    Assert.InRange(step.ShelfPivotIndex, 0, LevelGenerator.ShelfPlaces - 1);
+                    Assert.Contains(step.Jar, defs.Jars.Jars.Keys);
+                    Assert.Contains(step.Pack, labelled[step.Item]);
+                }
+            );
+        }
+    }
+}

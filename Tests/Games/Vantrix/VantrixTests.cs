@@ -1,0 +1,187 @@
+using Games.Vantrix.Definitions;
+using Games.Vantrix.Game.Logic;
+using Games.Vantrix.UserState;
+using Playthroughs.Vantrix;
+
+namespace Games.Tests.Vantrix;
+
+public sealed class VantrixRuleTests
+{
+    public static TheoryData<int, int, ItemSize, string> Slots =>
+        new()
+        {
+            { 5, 4, ItemSize.Size2x2, "0,0 0,2 2,0 2,2" },
+            {
+                5,
+                4,
+                ItemSize.Size1x1,
+                string.Join(' ', from x in Enumerable.Range(0, 5) from y in Enumerable.Range(0, 4) select $"{x},{y}")
+            },
+            { 3, 5, ItemSize.Size4x2, "" },
+            { 5, 4, ItemSize.Size4x2, "0,0 0,2" },
+            { 5, 4, ItemSize.Size3x3, "0,0" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Slots))]
+    public void FreePlacesAreFoundGreedilyColumnByColumn(int columns, int rows, ItemSize size, string starts)
+    {
+        var grid = Full(columns, rows);
+        var found = ArrayTools.GetFreeSlots(grid, ItemSizeTools.GetSize(size)).Select(start => $"{start.X},{start.Y}");
+        Assert.Equal(starts, string.Join(' ', found));
+        Assert.Equal(Full(columns, rows), grid);
+    }
+
+    [Fact]
+    public void ABoxWithNoCellToFillOffersNothingAndIsFull()
+    {
+        var empty = new bool[5, 4];
+        Assert.True(ArrayTools.Is2DArrayZero(empty));
+        Assert.All(
+            Enum.GetValues<ItemSize>(),
+            size => Assert.Empty(ArrayTools.GetFreeSlots(empty, ItemSizeTools.GetSize(size)))
+        );
+    }
+
+    [Fact]
+    public void AFootprintReachingOutOfTheGridFailsAndAnUnknownSizeIsRefused()
+    {
+        Assert.Throws<IndexOutOfRangeException>(() => ArrayTools.CanBeOccupied(Full(2, 2), new(3, 1), new(0, 0)));
+        Assert.Throws<ArgumentOutOfRangeException>(() => ItemSizeTools.GetSize((ItemSize)10));
+    }
+
+    [Fact]
+    public void AMarkerStandsOverTheMiddleOfItsFootprintAtTheRim() =>
+        Assert.Equal(
+            new Vector3(-2, 1, 1.5f),
+            SlotController.MarkerPosition(Vector3.Zero, 2, Vector2.One, (5, 4), new(0, 0), new(1, 1))
+        );
+
+    private static bool[,] Full(int columns, int rows)
+    {
+        var grid = new bool[columns, rows];
+        for (var x = 0; x < columns; x++)
+        for (var y = 0; y < rows; y++)
+            grid[x, y] = true;
+        return grid;
+    }
+}
+
+public sealed class VantrixTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    public VantrixTests()
+    {
+        _player.Open("Vantrix");
+        _player.AcceptPrivacyPolicy();
+    }
+
+    private ItemPlacingLogic Placing => _player.Game<ItemPlacingLogic>();
+    private RootStateController Root => _player.Game<RootStateController>();
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void EveryAuthoredAndGeneratedBoxCanBeFilledThroughItsMarkers()
+    {
+        var defs = _player.Game<DefinitionsHolder>();
+        var stages = defs.Stages.Stages.Concat(Enumerable.Range(0, 60).Select(_ => StageGenerator.Generate(defs)));
+        foreach (var (stage, level) in stages.SelectMany((stage, s) => stage.Levels.Select(level => (s, level))))
+        {
+            Assert.InRange(level.Baskets.Length, 1, 4);
+            var baskets = level
+                .Baskets.Select(basket => (defs.Items.Items[basket.ItemId].Size, basket.Quantity))
+                .ToList();
+            Assert.True(
+                BoxSolver.Solve(defs.LunchBoxes.LunchBoxes[level.LunchBox].Map, baskets) != null,
+                $"Stage {stage}: {level.LunchBox} cannot be filled from {string.Join(", ", level.Baskets.Select(b => $"{b.Quantity} {b.ItemId}"))}"
+            );
+        }
+        Assert.All(defs.Stages.Stages, stage => Assert.InRange(stage.Levels.Length, 2, 4));
+    }
+
+    [Fact]
+    public void UndoIsLastInFirstOutAndGivesEachPieceBackToItsOwnBasket()
+    {
+        PlaceFirst(basket: 0);
+        PlaceFirst(basket: 1);
+        var baskets = _player.Game<BasketsLogic>().Baskets;
+        var (first, second) = (baskets[0].Amount, baskets[1].Amount);
+        _player.Click("Back");
+        Assert.Equal((first, second + 1), (baskets[0].Amount, baskets[1].Amount));
+        Assert.Equal(1, Placing.BasketIndex);
+        _player.PressKey(Key.Escape);
+        Assert.Equal((first + 1, second + 1), (baskets[0].Amount, baskets[1].Amount));
+        Assert.Null(_player.Reachable("Back"));
+        _player.PressKey(Key.Escape);
+        Assert.Equal((first + 1, second + 1), (baskets[0].Amount, baskets[1].Amount));
+    }
+
+    [Fact]
+    public void ASecondRequestWhileABoxLeavesIsIgnoredAndPaysNothing()
+    {
+        var reward = _player.Game<LevelChangingLogic>().CurrentLevel.Reward;
+        _player.Command("ChangeLevel");
+        _player.Command("ChangeLevel");
+        _player.WaitUntil(() => !_player.Game<LevelChangingLogic>().IsChanging, "the next box is up");
+        Assert.Equal((1, reward), (Root.Progress.Level, Root.Currency.SoftAmount));
+        Assert.Null(_player.Reachable("Ok"));
+        Assert.Null(_player.Reachable("Back"));
+    }
+
+    [Fact]
+    public void StagesRunIntoGeneratedOnesThatAreKeptAndRebuiltForTheConsole()
+    {
+        var authored = _player.Game<DefinitionsHolder>().Stages.Stages.Count;
+        for (var i = 0; i < authored; i++)
+            _player.Command("ChangeStageCommand");
+        Assert.Equal(
+            (authored, 0, true, 0),
+            (Root.Progress.Stage, Root.Progress.Level, Root.Progress.InVirtualMode, Root.Progress.VirtualStage)
+        );
+        Assert.Same(Root.RawState.VirtualStage.Stage, _player.Game<LevelChangingLogic>().Stage);
+        _player.Command("ChangeStageCommand");
+        Assert.Equal((authored, 1), (Root.Progress.Stage, Root.Progress.VirtualStage));
+
+        var last = Root.Progress.GetCurrentStage().Levels.Length - 1;
+        for (var i = 0; i < last; i++)
+            _player.Command("ChangeLevelCommand");
+        var coins = Root.Currency.SoftAmount;
+        _player.Command("ChangeLevelCommand");
+        Assert.Equal((last, coins), (Root.Progress.Level, Root.Currency.SoftAmount));
+        PlaceFirst(basket: 0);
+    }
+
+    [Fact]
+    public void SkipAndNoAdsOnlySayTheyAreNotReady()
+    {
+        foreach (var button in (string[])["SkipLevel", "No Ads"])
+        {
+            _player.Click(button);
+            _player.WaitUntil(() => _player.Sees<DialogSystemError>(), "the notice opens");
+            _player.Wait(0.6f);
+            _player.Click(_player.Game<LocalizationManager>().GetSystemButtonContinue());
+            _player.WaitUntil(() => !_player.Sees<DialogSystemError>(), "the notice closes");
+        }
+        Assert.Equal((0, 0), (Root.Progress.Stage, Root.Progress.Level));
+    }
+
+    private List<Games.Vantrix.Game.Ui.WidgetBasket> Baskets() =>
+        [.. Stage.FindAll<Games.Vantrix.Game.Ui.WidgetBasket>().Where(each => !each.IsDestroyed)];
+
+    private void Choose(int basket) => _player.Click(_player.ScreenPoint(Baskets()[basket].Transform));
+
+    /// <summary>Touches a basket's button and then its first marker.</summary>
+    private void PlaceFirst(int basket)
+    {
+        var widget = Stage.FindAll<Games.Vantrix.Game.Ui.WidgetBasket>().Where(each => !each.IsDestroyed).ToList()[
+            basket
+        ];
+        _player.Click(_player.ScreenPoint(widget.Transform));
+        Assert.Equal(basket, Placing.BasketIndex);
+        var before = Placing.Slots.Count;
+        _player.Click(_player.ScreenPoint(Placing.Slots[0].MarkerObject.Transform.Position));
+        Assert.True(Placing.Slots.Count < before || Placing.BasketIndex == -1);
+    }
+}

@@ -57,7 +57,7 @@ public static partial class Props
         wood ??= Palette.Wood;
         var (rows, length, gap) = (Fitting(size.Y, width), width * 6, width * 0.05f);
         var random = new Random(1);
-        var floor = new MeshBuilder().Quad(size, wood.Dark, new(0, -width * 0.015f, 0), FaceUp);
+        var floor = new MeshBuilder();
         for (var row = 0; row < rows; row++)
         for (var start = -size.X / 2 - row * 0.38f % 1 * length; start < size.X / 2 - gap; start += length)
         {
@@ -66,7 +66,8 @@ public static partial class Props
             var at = new Vector3((left + right) / 2, 0, Cell(row, rows, size.Y));
             floor.Quad(new(MathF.Max(right - left - gap, gap), size.Y / rows - gap), shade, at, FaceUp);
         }
-        return floor.Build();
+        // The dark joints below come last, so that the boards already hide them and they are not shaded twice.
+        return floor.Quad(size, wood.Dark, new(0, -width * 0.015f, 0), FaceUp).Build();
     }
 
     /// <summary>A leafy plant in a pot, 1.1 high.</summary>

@@ -87,7 +87,16 @@ public sealed class ZandrelTests : IDisposable
         _player.WaitUntil(() => Stage.FindAll<EnemyBulletBehaviour>().Count > 0, "bullets are in the air", 10);
 
         FireAt(Enemies.EnemyLogics.MinBy(enemy => enemy.Behaviour.Transform.Position.Z)!);
-        Assert.Equal(0, vignette.Alpha);
+        // A pellet that arrives while the shot is away cuts the flash short instead of flashing again.
+        float? alphaWhileAway = null;
+        Action seen = () =>
+        {
+            if (Control is not (State.Sniping or State.NoAmmo))
+                alphaWhileAway ??= vignette.Alpha;
+        };
+        Enemies.OnEnemyDamagedPlayer.Subscribe(seen);
+        _player.WaitUntil(() => alphaWhileAway != null, "a burst reaches the player while the shot is away", 15);
+        Assert.Equal(0, alphaWhileAway);
         foreach (var enemy in Enemies.EnemyLogics.ToArray())
             Enemies.NotifyDead(enemy.Behaviour);
         _player.Step();

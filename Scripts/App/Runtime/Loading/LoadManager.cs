@@ -42,6 +42,8 @@ public sealed class LoadManager : IInitializable
             token.ThrowIfCancellationRequested();
         }
         onLoaded();
+        // What the load left behind goes now, under the loading screen, and not in a pause during play.
+        GC.Collect();
         _uiManager.CloseView(screen);
     }
 }

@@ -12,7 +12,7 @@ namespace Playthroughs.Quillow;
 public sealed class QuillowPlaythrough : Playthrough
 {
     /// <summary>How far from where it went down the pointer is pushed: past the joystick's rim, for full speed.</summary>
-    private const float Push = 200;
+    private const float Push = 110;
 
     private HolesLogic Holes => Player.Game<HolesLogic>();
     private QuillowSceneProvider Scene => Player.Game<QuillowSceneProvider>();
@@ -24,7 +24,8 @@ public sealed class QuillowPlaythrough : Playthrough
         Player.Picture("waiting");
         Player.Click("Tap to start!");
 
-        var stick = Player.ScreenShare(0.5f, 0.3f);
+        // Low in the middle, between the near henhouses, as a thumb would: the joystick then hides no hole.
+        var stick = Player.ScreenShare(0.5f, 0.16f);
         Player.Press(stick);
         var (tookPlay, tookWarning) = (false, false);
         while (!Player.Sees<DialogQuillowResults>())

@@ -74,7 +74,7 @@ public sealed class ZandrelPlaythrough : Playthrough
                 0.6f
             );
         Player.WaitUntil(() => vignette.Alpha > 0.5f, "the enemies fire back");
-        Player.Wait(0.1f);
+        Player.WaitUntil(PelletInView, "a pellet flies towards the eye", 10);
         Player.Picture("return-fire");
 
         while (Rounds > 0)
@@ -90,6 +90,22 @@ public sealed class ZandrelPlaythrough : Playthrough
         Assert.InRange(Living.Count, 0, 2);
         Player.Wait(1);
         Player.Picture("out-of-rounds");
+    }
+
+    /// <summary>Whether an enemy's pellet is in the view, well on its way but not yet at the eye.</summary>
+    private bool PelletInView()
+    {
+        var camera = Scene.MainCamera;
+        return Stage
+            .FindAll<EnemyBulletBehaviour>()
+            .Any(pellet =>
+                camera.WorldToScreenPoint(pellet.Transform.Position) is var screen
+                && screen.Z is > 8 and < 25
+                && screen.X > 0
+                && screen.X < PlayArea.Size.X
+                && screen.Y > 0
+                && screen.Y < PlayArea.Size.Y
+            );
     }
 
     /// <summary>The living enemy that the view turns to least.</summary>

@@ -21,10 +21,10 @@ internal static class Figures
         .Build();
 
     private static readonly Mesh SnowPile = new MeshBuilder()
-        .Sphere(0.36f, Color.White, new(0, 0.33f, 0), 2)
-        .Sphere(0.22f, Palette.Water.Light.Lighten(0.5f), new(0.28f, 0.18f, -0.24f), 2)
-        .Sphere(0.16f, Color.White, new(-0.3f, 0.14f, 0.2f), 1)
-        .Sphere(0.09f, Palette.Water.Light, new(0.08f, 0.68f, 0.04f), 1)
+        .Sphere(0.3f, Color.White, new(0, 0.27f, 0), 2)
+        .Sphere(0.19f, Palette.Water.Light.Lighten(0.5f), new(0.24f, 0.15f, -0.2f), 2)
+        .Sphere(0.13f, Color.White, new(-0.25f, 0.12f, 0.17f), 1)
+        .Sphere(0.08f, Palette.Water.Light, new(0.07f, 0.56f, 0.03f), 1)
         .Build();
 
     public static void Hex(Transform root, Mesh top)
@@ -81,7 +81,8 @@ internal static class Figures
     public static void Defender(Transform root)
     {
         var model = root.Child("Model", euler: new(0, 90, 0));
-        model.LocalScale = new Vector3(0.72f);
+        // Tall enough to stand out above the snowballs on the row beside him in the overview.
+        model.LocalScale = new Vector3(1.2f);
         var figure = new Figure(
             model,
             new FigureLook
@@ -92,7 +93,8 @@ internal static class Figures
                 Hat = Palette.Sun,
             }
         );
-        figure.RightHand.Model("Flag", Flag(), at: new(0, -0.05f, 0));
+        // Leant out from the body, so the flag flies clear of his helmet.
+        figure.RightHand.Model("Flag", Flag(), at: new(0, -0.05f, 0), euler: new(0, 0, -16));
         var cheer = new Clip(1)
             .Position(
                 figure.Hips.Joint,

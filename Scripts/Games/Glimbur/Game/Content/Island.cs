@@ -47,8 +47,8 @@ internal static class Island
                 FieldOfView = 34,
             }
         );
-        closeUp.Transform.Position = Defender + new Vector3(5.2f, 3.6f, 1.6f);
-        closeUp.Transform.LookAt(Defender + new Vector3(0, 0.8f, 0.3f));
+        closeUp.Transform.Position = Defender + new Vector3(7.6f, 5.1f, 2.3f);
+        closeUp.Transform.LookAt(Defender + new Vector3(0, 1.2f, 0.4f));
 
         root.Object.Add(new GlimburSceneProvider { Camera = camera, VirtualCameraGlimbur = closeUp });
     }

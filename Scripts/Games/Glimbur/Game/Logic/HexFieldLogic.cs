@@ -9,6 +9,9 @@ public sealed class HexFieldLogic : BaseLogic
     private const string Reserved = Constants.HexViews.Indestructable;
     private const float SunkHeight = -4;
 
+    /// <summary>How many new hexes one frame makes; each costs about a sixth of a millisecond.</summary>
+    private const int HexesLaidAFrame = 6;
+
     [Inject]
     private readonly DefinitionsHolder _defs = null!;
 
@@ -144,20 +147,29 @@ public sealed class HexFieldLogic : BaseLogic
             collider.Enabled = solid;
     }
 
-    /// <summary>Grows a new random hex on each cell, all together.</summary>
+    /// <summary>
+    /// Grows a new random hex on each cell, all together. A large patch is laid a few hexes a frame, unseen at size
+    /// zero, and only then starts to grow: making twenty hexes in one frame would make that frame stall.
+    /// </summary>
     public async Task GenerateNewHexesAsync(IEnumerable<Vector2Int> cells, CancellationToken token)
     {
-        var growth = new Sequence();
-        foreach (var cell in cells)
+        var laid = cells.ToList();
+        var growth = new List<Transform>(laid.Count);
+        foreach (var (i, cell) in laid.Index())
         {
+            if (i > 0 && i % HexesLaidAFrame == 0)
+                await Wait.NextFrame(token);
             CreateRandomHex(cell.X, cell.Y);
-            var hex = _data[cell.X, cell.Y].Behaviour!.Transform;
-            hex.LocalScale = Vector3.Zero;
-            growth.Insert(0, hex.TweenScale(1, 1).SetEase(Ease.OutQuad));
-            SetSolid(hex.Object.Get<HexBehaviour>(), false);
+            var hex = _data[cell.X, cell.Y].Behaviour!;
+            hex.Transform.LocalScale = Vector3.Zero;
+            SetSolid(hex, false);
+            growth.Add(hex.Transform);
         }
-        await growth.SetId(this).WaitAsync(token);
-        foreach (var cell in cells)
+        var sequence = new Sequence();
+        foreach (var hex in growth)
+            sequence.Insert(0, hex.TweenScale(1, 1).SetEase(Ease.OutQuad));
+        await sequence.SetId(this).WaitAsync(token);
+        foreach (var cell in laid)
             SetSolid(_data[cell.X, cell.Y].Behaviour!, true);
     }
 }

@@ -23,7 +23,8 @@ internal static class Field
 
     public static void Build()
     {
-        var (camera, sun) = Staging.CameraAndSun(new Vector3(0, 17, -13), new Vector3(0, 0, 4), 46);
+        // Steep enough that a walker in front hides little of a blast behind it.
+        var (camera, sun) = Staging.CameraAndSun(new Vector3(0, 20, -12), new Vector3(0, 0, 5), 50);
         (sun.ShadowRadius, sun.ShadowDistance, sun.Transform.EulerAngles) = (17, 34, new Vector3(50, 24, 0));
         var root = new SceneObject("Field").Transform;
         root.Model("Land", Land()).WithoutShadow();

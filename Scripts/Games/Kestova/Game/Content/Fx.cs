@@ -24,12 +24,12 @@ internal static class Fx
 
     private static readonly ParticleSettings Flames = new()
     {
-        Burst = 30,
+        Burst = 34,
         Duration = 0,
         PlaysOnEnable = true,
-        Speed = (2, 5),
-        Lifetime = (0.3f, 0.55f),
-        Size = (1.2f, 1.9f),
+        Speed = (3, 6),
+        Lifetime = (0.35f, 0.6f),
+        Size = (1.8f, 2.8f),
         EndScale = 0.2f,
         Drag = 4,
         FadeOut = 0.4f,
@@ -70,9 +70,10 @@ internal static class Fx
 
     public static void Blast(Transform root)
     {
-        root.Child("Flames", new Vector3(0, 0.4f, 0)).Object.Add(new ParticleSystem(Flames, Materials.Unlit, Ball));
-        root.Child("Sparks", new Vector3(0, 0.3f, 0)).Object.Add(new ParticleSystem(Sparks, Materials.Unlit, Ball));
-        root.Child("Smoke", new Vector3(0, 0.6f, 0)).Object.Add(new ParticleSystem(Smoke, Materials.Matte, Cloud));
+        // Raised to the walkers' shoulders, so that the fireball clears the heads of those in front.
+        root.Child("Flames", new Vector3(0, 1.5f, 0)).Object.Add(new ParticleSystem(Flames, Materials.Unlit, Ball));
+        root.Child("Sparks", new Vector3(0, 0.8f, 0)).Object.Add(new ParticleSystem(Sparks, Materials.Unlit, Ball));
+        root.Child("Smoke", new Vector3(0, 1.2f, 0)).Object.Add(new ParticleSystem(Smoke, Materials.Matte, Cloud));
     }
 
     /// <summary>"$25" in gold, which pops up over a fallen enemy, rises and fades.</summary>

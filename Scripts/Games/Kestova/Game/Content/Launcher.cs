@@ -1,6 +1,6 @@
 namespace Games.Kestova.Game.Content;
 
-/// <summary>The launcher: a truck-like base on wheels, a turret with a launch rail, and the wooden rack beside it.</summary>
+/// <summary>The launcher: a truck-like base on wheels, a turret with a launch rail, and the rocket rack beside it.</summary>
 internal static class Launcher
 {
     private static readonly Mesh Base = new MeshBuilder()
@@ -31,24 +31,43 @@ internal static class Launcher
         .Extrude(Outlines.Of(0, 0, 0.45f, 0.13f, 0, 0.26f), 0.02f, Palette.Sun, new(-0.45f, 0.9f, -0.4f))
         .Build();
 
-    /// <summary>A cradle of two wooden frames with tall posts at the corners, which the rockets are stacked between.</summary>
+    /// <summary>
+    /// A steel rocket rack: a pallet with four red posts and yellow rungs at each stacking height, a red-and-white
+    /// striped band along its foot and a flag with a rocket on top, so that it reads as a store and not as seats.
+    /// </summary>
     private static readonly Mesh Rack = new MeshBuilder()
-        .RoundedBox(new(1.9f, 0.14f, 1.9f), 0.05f, Palette.Wood.Dark, new(0, 0.07f, 0.85f))
+        .RoundedBox(new(2.3f, 0.22f, 1.5f), 0.06f, Palette.Ocean.Dark, new(0, 0.11f, 0.1f))
         .Repeat(
-            2,
-            (frame, i) =>
-                frame.Group(
-                    cradle =>
-                        cradle
-                            .RoundedBox(new(1.6f, 0.2f, 0.22f), 0.06f, Palette.Wood, new(0, 0.5f, 0))
-                            .Mirrored(side =>
-                                side.Box(new(0.12f, 0.4f, 0.12f), Palette.Wood.Dark, new(0.55f, 0.3f, 0))
-                                    .Cylinder(0.07f, 2.6f, Palette.Wood.Dark, new(0.95f, 1.3f, 0), sides: 8)
-                                    .Sphere(0.11f, Palette.Coral, new(0.95f, 2.62f, 0), 2)
-                            ),
-                    at: new(0, 0, 0.2f + i * 1.3f)
+            6,
+            (band, i) =>
+                band.Box(
+                    new(0.38f, 0.12f, 0.02f),
+                    i % 2 == 0 ? Palette.Coral : Color.White,
+                    new(-0.95f + i * 0.38f, 0.13f, -0.66f)
                 )
         )
+        .Mirrored(side =>
+            side.Repeat(
+                    2,
+                    (posts, i) =>
+                        posts
+                            .RoundedBox(
+                                new(0.16f, 2.7f, 0.16f),
+                                0.05f,
+                                Palette.Coral,
+                                new(1.05f, 1.45f, -0.5f + i * 1.2f)
+                            )
+                            .Sphere(0.12f, Palette.Sun, new(1.05f, 2.86f, -0.5f + i * 1.2f), 2)
+                )
+                .Repeat(
+                    3,
+                    (rungs, i) =>
+                        rungs.RoundedBox(new(0.1f, 0.1f, 1.3f), 0.04f, Palette.Sun, new(1.05f, 0.78f + i * 0.78f, 0.1f))
+                )
+        )
+        .RoundedBox(new(2.26f, 0.12f, 0.12f), 0.04f, Palette.Coral.Dark, new(0, 2.75f, 0.7f))
+        .Cylinder(0.03f, 0.7f, Palette.Steel.Dark, new(1.05f, 3.25f, 0.7f))
+        .Extrude(Outlines.Of(0, 0, 0.5f, 0.16f, 0, 0.32f), 0.02f, Palette.Ocean.Light, new(1.05f, 3.28f, 0.7f))
         .Build();
 
     public static RocketLauncherBehaviour Build(Transform root)
@@ -57,13 +76,14 @@ internal static class Launcher
         var tower = root.Child("Tower", new Vector3(0, 1.35f, 0));
         tower.Model("Turret", Turret, Materials.Glossy);
         var storage = root.Parent!.Child("Rack", root.Position + new Vector3(2.9f, 0, -0.6f));
-        storage.Model("Wood", Rack);
+        storage.Model("Rack", Rack, Materials.Glossy);
         return root.Object.Add(
             new RocketLauncherBehaviour
             {
                 GoLauncher = root.Object,
                 TransformTower = tower,
-                PivotHealthBar = root.Child("HealthBar", new Vector3(0, 3.9f, 0)),
+                // Beside the base on the open side, clear of the rail and of the walkers coming down the track.
+                PivotHealthBar = root.Child("HealthBar", new Vector3(-2.5f, 0.6f, -0.2f)),
                 PivotRocketStorage = storage.Child("Pivot", new Vector3(0, 0.85f, 0.1f)),
                 StoargeStepHeigth = 0.78f,
                 StorageWidth = 1.02f,

@@ -57,6 +57,7 @@ internal static class Walkers
                 figure.Chest.Joint.Object.Get<RigidBody>()
             )
         );
+        root.Object.Add(new WalkerSpacingBehaviour(Field.Walkable, 0.5f * scale));
     }
 
     /// <summary>The walk, with the trunk thrown back and the arms flung up for a moment.</summary>

@@ -24,8 +24,8 @@ internal static class Farmyard
 
     public static void Build(bool isEvening)
     {
-        var (camera, sun) = Staging.CameraAndSun(new Vector3(0, 33, -17.5f), new Vector3(0, 0, 4.6f));
-        (sun.ShadowRadius, sun.ShadowDistance) = (20, 45);
+        var (camera, sun) = Staging.CameraAndSun(new Vector3(0, 38, -21), new Vector3(0, 0, 3.2f));
+        (sun.ShadowRadius, sun.ShadowDistance) = (21, 50);
         if (isEvening)
         {
             (camera.SkyTop, camera.SkyBottom) = (Palette.Grape.Main, Palette.Orange.Light);
@@ -43,6 +43,7 @@ internal static class Farmyard
                 .WithoutShadow()
                 .With(new Bob(0.8f, 14, x, Vector3.Right));
 
+        var tags = new Transform[Corners.Length];
         var groups = Corners
             .Select(
                 (corner, i) =>
@@ -50,7 +51,7 @@ internal static class Farmyard
                     var henhouse = root.Child("Henhouse", corner.Pad);
                     HenhouseModel.Build(henhouse, Tones[i], corner.Back);
                     var hole = root.Child("Hole", corner.Pad);
-                    HoleModel.Build(hole, Tones[i]);
+                    tags[i] = HoleModel.Build(hole, Tones[i]);
                     return new QuillowSceneProvider.Group(
                         hole.Object.Get<HoleBehaviour>(),
                         henhouse.Object.Get<HenhouseFacilityBehaviour>()
@@ -58,6 +59,7 @@ internal static class Farmyard
                 }
             )
             .ToArray();
+        root.Object.Add(new TagStacker(camera, tags, HoleModel.TagHeight));
 
         var field = root.Child("Field", new Vector3(0, 0, 4.3f)).Object.Add(new VolumeCubeBehaviour(11, 0, 15));
         root.Object.Add(

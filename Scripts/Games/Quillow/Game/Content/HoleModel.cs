@@ -10,6 +10,9 @@ internal static class HoleModel
     private const float ScareRadius = 2.8f;
     private const float MouthRadius = 0.75f;
 
+    /// <summary>How high over the hole its name tag floats.</summary>
+    public const float TagHeight = 3.3f;
+
     private static readonly Material Pit = new() { IsDoubleSided = true };
 
     private static readonly Mesh PitMesh = new MeshBuilder()
@@ -21,7 +24,8 @@ internal static class HoleModel
         .Gradient(Palette.Ink, Palette.Earth.Dark, Vector3.Up)
         .Build();
 
-    public static void Build(Transform root, Tone tone)
+    /// <returns>The name tag, which the scene keeps clear of the other holes' tags.</returns>
+    public static Transform Build(Transform root, Tone tone)
     {
         root.Model("Pit", PitMesh, Pit).WithoutShadow();
         var rim = new MeshBuilder()
@@ -39,7 +43,7 @@ internal static class HoleModel
 
         var tag = UiRect.Create("Tag", root);
         tag.Object.Add(new Canvas { IsInWorld = true, FacesCamera = true });
-        tag.LocalPosition = new Vector3(0, 2.3f, 0);
+        tag.LocalPosition = new Vector3(0, TagHeight, 0);
         tag.LocalScale = new Vector3(0.011f);
         tag.SizeDelta = new Vector2(320, 160);
         var name = tag.Headline("Name", "", 64).At(Anchor.Top, 0, 0, 320, 80);
@@ -48,5 +52,6 @@ internal static class HoleModel
         root.Object.Add(
             new HoleBehaviour(spin, 90, name, fill, scare.Add(new TriggerBypasser()), mouth.Add(new TriggerBypasser()))
         );
+        return tag;
     }
 }

@@ -57,7 +57,7 @@ internal static class Views
         var rows = panel.Column("Rows", 36).At(Anchor.Center, 0, -70, 860, 668);
         var layout = rows.Object.Get<ColumnLayout>();
         // Over the left end of the top row, where the winner ends up.
-        var crown = panel.Picture("Crown", crownPicture).At(Anchor.Center, -400, 290, 170, 145);
+        var crown = panel.Picture("Crown", crownPicture).At(Anchor.Center, -415, 335, 170, 145);
         crown.Transform.LocalEulerAngles = new Vector3(0, 0, 24);
         root.Confetti(playsOnEnable: false).Transform.LocalPosition = new Vector3(0, 200, 0);
         var cheer = new TweenAnimation(
@@ -72,7 +72,7 @@ internal static class Views
     {
         root.Sized(860, 140).With(new CanvasGroup { CatchesPointer = false });
         root.Picture("Back", Sprites.Pill(Palette.Sand.Light, 140));
-        var name = root.Headline("Name", "", 58).At(Anchor.Left, 130, 0, 240, 110).Aligned(Anchor.Left);
+        var name = root.Headline("Name", "", 58).At(Anchor.Left, 160, 0, 240, 110).Aligned(Anchor.Left);
         var bar = root.Child("Bar").At(Anchor.Right, -250, 0, 440, 64);
         var fill = bar.ProgressBar("Track", Palette.Stone, 440, 64);
         fill.Color = Color.White;

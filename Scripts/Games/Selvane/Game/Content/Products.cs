@@ -57,7 +57,7 @@ internal static class Products
         (ResourceMap.Chips_2, Bag(Palette.Coral.Main, Palette.Orange.Light), BagSize),
         (ResourceMap.Chips_3, Bag(Palette.Ocean.Main, Palette.Sun.Main), BagSize),
         (ResourceMap.ChocolateSpread_1, Jar(Palette.Coral.Main), JarSize),
-        (ResourceMap.ChocolateSpread_2, Jar(Palette.Coral.Dark), JarSize),
+        (ResourceMap.ChocolateSpread_2, Jar(Palette.Berry.Main), JarSize),
         (ResourceMap.ChocolateSpread_3, Jar(Palette.Sun.Main), JarSize),
     ];
 

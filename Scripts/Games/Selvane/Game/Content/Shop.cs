@@ -15,7 +15,12 @@ internal static class Shop
 
     // Low and well forward, so that the products on it hide little of the lowest shelf.
     private const float TableZ = -3.1f;
-    private static readonly float[] BoardHeights = [0.75f, 2.6f, 4.45f];
+
+    // Far enough apart that the top of the tallest product shows under the lip of the board above it.
+    private static readonly float[] BoardHeights = [0.7f, 2.65f, 4.6f];
+
+    // The places on a board are laid out behind its middle; the board's places are brought forward to sit on it.
+    private const float PlacesForward = 0.15f;
     private static readonly Vector3 BoardSize = new(4.6f, 0.12f, 1);
 
     private static readonly Mesh Floor = Props.Tiles(new(16, 14), 1, Palette.Cream, Palette.Sand.Light);
@@ -50,7 +55,7 @@ internal static class Shop
                 (height, i) =>
                     (ShelfBehaviour)
                         corner
-                            .Child($"Board{i}", new(0, height + BoardSize.Y / 2, WallZ), new(0, 180, 0))
+                            .Child($"Board{i}", new(0, height + BoardSize.Y / 2, WallZ - PlacesForward), new(0, 180, 0))
                             .Object.Add(new SquareShelfBehaviour(BoardSize.X - 0.4f, BoardSize.Z - 0.1f))
             ),
             corner.Child("RoundTable", new(0, TableHeight, TableZ)).Object.Add(new CircleShelfBehaviour(TableRing)),
@@ -68,7 +73,7 @@ internal static class Shop
             .Box(new(16, 0.5f, 0.45f), tone.Main, new(0, 0.25f, WallZ + 0.68f))
             .Stripes(8, [tone.Light, Color.White], Vector3.Right)
             .Box(new(16, 1.2f, 0.5f), tone.Main, new(0, 6.4f, WallZ + 0.6f))
-            .Add(Props.Bunting(new(-7, 5.6f, WallZ + 0.3f), new(7, 5.6f, WallZ + 0.3f), 13))
+            .Add(Props.Bunting(new(-7, 5.6f, WallZ + 0.62f), new(7, 5.6f, WallZ + 0.62f), 13))
             .Build();
 
     private static Mesh WallShelves()
@@ -84,7 +89,7 @@ internal static class Shop
                 .Box(
                     new(BoardSize.X, 0.16f, 0.04f),
                     Palette.Coral.Main,
-                    new(0, height - 0.08f, -BoardSize.Z / 2 - 0.02f)
+                    new(0, height - 0.02f, -BoardSize.Z / 2 - 0.02f)
                 );
         return shelves.Build();
     }

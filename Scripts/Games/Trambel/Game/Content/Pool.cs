@@ -27,12 +27,45 @@ internal static class Pool
         Rim = 0.15f,
     };
 
+    // Two sets of waves crossing as they drift; where they cancel, a thin pale line runs over the water, and the
+    // crests are a shade lighter, so that the surface is seen to move.
+    private static readonly SurfaceShader Ripples = new(
+        """
+        void surface(inout vec4 color) {
+            vec2 p = vWorld.xz;
+            float t = uTime;
+            vec2 q = p + 0.6 * vec2(sin(p.y * 1.3 + t * 0.7), sin(p.x * 1.1 - t * 0.6));
+            float waves = sin(q.x * 1.7 + q.y * 0.5 + t * 1.2) + 0.8 * sin(q.y * 2.1 - q.x * 0.8 - t)
+                + 0.5 * sin((q.x + q.y) * 1.3 + t * 0.5);
+            float width = fwidth(waves) * 1.5 + 0.05;
+            float line = 1.0 - smoothstep(0.0, width, abs(waves - 0.4));
+            color.rgb = mix(color.rgb, vec3(1.0), line * 0.35 + smoothstep(0.6, 2.0, waves) * 0.12);
+            color.a = min(1.0, color.a + line * 0.2);
+        }
+        """
+    );
+
     private static readonly Material Water = new()
     {
         Color = Palette.Water.Main with { A = 0.72f },
         Blend = Blend.SeeThrough,
         Gloss = 0.9f,
         Rim = 0.4f,
+        Surface = Ripples,
+    };
+
+    // Each glint of the sky brightens and fades in its own time, as the water under it moves.
+    private static readonly Material Glints = new()
+    {
+        IsLit = false,
+        Blend = Blend.SeeThrough,
+        Surface = new(
+            """
+            void surface(inout vec4 color) {
+                color.a *= 0.55 + 0.45 * sin(uTime * 1.7 + vWorld.x * 1.3 + vWorld.z * 2.1);
+            }
+            """
+        ),
     };
 
     private static readonly (float X, float Z, float Yaw)[] DuckPlaces =
@@ -55,7 +88,7 @@ internal static class Pool
         root.Model("Water", new MeshBuilder().Slab(Inside(0), 0.02f, Color.White, new(0, -0.01f, 0)).Build(), Water)
             .WithoutShadow();
         root.Model("Things", Things(), Materials.Glossy);
-        root.Model("Shine", Shine(), Materials.Overlay).WithoutShadow();
+        root.Model("Shine", Shine(), Glints).WithoutShadow();
 
         Solid(root, new(HalfWidth * 2 + 2, 1, HalfLength * 2 + 2), new(0, -FloorDepth - 0.5f, 0));
         foreach (var side in (int[])[-1, 1])

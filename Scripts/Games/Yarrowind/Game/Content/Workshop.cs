@@ -7,9 +7,26 @@ namespace Games.Yarrowind.Game.Content;
 internal static class Workshop
 {
     private const float BeltTop = 1;
-    private const float BeltHalfWidth = 0.55f;
+    private const float BeltHalfWidth = 0.48f;
     private const float BackWall = 10;
     private const float Ridge = 0.35f;
+
+    private const string RidgeCount = "_RidgeCount";
+
+    // The ridges are worked out from the belt's scrolling texture coordinate rather than read from a texture: with
+    // no texture lookup, and nothing to cut away, the software renderer can skip what is hidden behind the belt.
+    private static readonly SurfaceShader Ridges = new(
+        """
+        uniform vec4 _RidgeCount;
+
+        void surface(inout vec4 color) {
+            float along = fract(vUv.y * _RidgeCount.x);
+            float width = fwidth(vUv.y * _RidgeCount.x);
+            float ridge = smoothstep(0.0, width, along) - smoothstep(0.25 - width, 0.25, along);
+            color.rgb *= mix(vec3(0.231, 0.208, 0.4), vec3(0.416, 0.384, 0.627), ridge);
+        }
+        """
+    );
 
     private static readonly Vector3[] Way =
     [
@@ -25,10 +42,9 @@ internal static class Workshop
 
     public static void Build()
     {
-        var (camera, sun) = Staging.CameraAndSun(new Vector3(0, 12.5f, -7.4f), new Vector3(0, 0.3f, 3.6f), 40);
+        var (camera, sun) = Staging.CameraAndSun(new Vector3(0, 13.4f, -8.1f), new Vector3(0, 0.3f, 3.6f), 40);
         (sun.ShadowRadius, sun.Transform.EulerAngles) = (9, new Vector3(52, 28, 0));
         var root = new SceneObject("Workshop").Transform;
-        root.Model("Room", Room()).WithoutShadow();
         root.Model("Things", Things(), Materials.Glossy);
 
         var path = new Spline(Way);
@@ -36,6 +52,9 @@ internal static class Workshop
         root.Model("Frame", Frame(path), Materials.Glossy);
         root.Model("Hatch", Machine(Palette.Coral, Palette.Sun.Main), at: new(-2, 0, 8));
         root.Model("Bin", Machine(Palette.Mint, Palette.Ocean.Main), at: new(2, 0, 8));
+        // Solid meshes are drawn in the order they were made: the floor and walls, which fill the picture, come last,
+        // so that where the belt and machines already stand over them they are not shaded again.
+        root.Model("Room", Room()).WithoutShadow();
 
         Solid(root, new(30, 1, 30), new(0, -0.5f, 4));
         foreach (var side in (int[])[-1, 1])
@@ -64,7 +83,7 @@ internal static class Workshop
     private static void Solid(Transform root, Vector3 size, Vector3 at) =>
         root.Child("Solid", at).Object.Add(new BoxCollider(size));
 
-    /// <summary>The rubber band, its ridges a texture that scrolls; one texture length travels as fast as the things on it.</summary>
+    /// <summary>The rubber band, its ridges a pattern that scrolls; one pattern length travels as fast as the things on it.</summary>
     private static SceneObject Belt(Transform root, Spline path)
     {
         var textureLength = path.Length / 5;
@@ -77,12 +96,8 @@ internal static class Workshop
         {
             TextureLength = textureLength,
         }.Rebuild();
-        var material = new Material
-        {
-            Texture = RidgeTexture(ridges),
-            TextureRepeats = true,
-            Gloss = 0.25f,
-        };
+        var material = new Material { Gloss = 0.25f, Surface = Ridges };
+        material.SetFloat(RidgeCount, ridges);
         var belt = root.Model("Belt", band, material);
         // Short boxes along it catch what is dropped on it, from whatever side.
         const int Pieces = 40;
@@ -94,28 +109,6 @@ internal static class Workshop
                 .Object.Add(new BoxCollider(new(BeltHalfWidth * 2, 0.14f, path.Length / Pieces + 0.1f)));
         }
         return belt.Object;
-    }
-
-    private static Bitmap RidgeTexture(int ridges)
-    {
-        const int RowsPerRidge = 8;
-        var (groove, ridge) = (Color.Parse("#3B3566"), Color.Parse("#6A62A0"));
-        var pixels = new byte[4 * 4 * ridges * RowsPerRidge];
-        for (var row = 0; row < ridges * RowsPerRidge; row++)
-        {
-            var color = row % RowsPerRidge < 2 ? ridge : groove;
-            for (var column = 0; column < 4; column++)
-            {
-                var at = (row * 4 + column) * 4;
-                (pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) = (
-                    (byte)(color.R * 255),
-                    (byte)(color.G * 255),
-                    (byte)(color.B * 255),
-                    255
-                );
-            }
-        }
-        return new Bitmap(4, ridges * RowsPerRidge, pixels);
     }
 
     /// <summary>Rails along both edges of the belt, and legs down to the floor.</summary>

@@ -3,8 +3,10 @@ namespace Games.Zandrel.Game.Content;
 /// <summary>The player's toy rifle with its scope, held at the hip of an eye that aiming turns.</summary>
 internal static class Rifle
 {
-    private static readonly Vector3 HipPosition = new(0.14f, -0.22f, 0.5f);
-    private static readonly Vector3 HipEuler = new(3, -4, 0);
+    // Low in the right-hand corner and small, so that it frames the view rather than covering the yard.
+    private static readonly Vector3 HipPosition = new(0.17f, -0.27f, 0.66f);
+    private static readonly Vector3 HipEuler = new(3, -6, 0);
+    private const float HipScale = 0.56f;
 
     private static readonly Mesh Body = new MeshBuilder()
         .RoundedBox(new(0.09f, 0.17f, 0.36f), 0.04f, Palette.Wood, new(0, -0.05f, -0.2f))
@@ -33,7 +35,7 @@ internal static class Rifle
         var view = parent.Child("PlayerWeapon", eye, new(13, 0, 0));
         var camera = view.Object.Add(new VirtualCamera { FieldOfView = 50, BlendTime = 0.35f });
         var model = view.Child(ResourceMap.Military_Rifle3, HipPosition, HipEuler);
-        model.LocalScale = new Vector3(0.72f);
+        model.LocalScale = new Vector3(HipScale);
         var (body, handle) = Build(model);
         var bolt = new Clip(0.6f)
             .Rotation(body, (0, Vector3.Zero), (0.08f, new(-9, 0, 0)), (0.5f, Vector3.Zero))

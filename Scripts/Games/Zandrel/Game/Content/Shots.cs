@@ -11,11 +11,12 @@ internal static class Shots
         .Sphere(0.03f, Palette.Mint, new(0, 0, -0.125f), 1)
         .Build();
 
+    // A yellow core in a coral glow, on the pale yard and the sky: big and glowing enough to be seen from across it.
     private static readonly Mesh PelletMesh = new MeshBuilder()
-        .Capsule(0.07f, 0.55f, Palette.Sun.Light, euler: new(90, 0, 0), sides: 8)
+        .Capsule(0.16f, 0.9f, Palette.Sun.Light, euler: new(90, 0, 0), sides: 8)
         .Build();
-    private static readonly Mesh GlowMesh = new MeshBuilder().Sphere(0.24f, Palette.Orange.Light, detail: 1).Build();
-    private static readonly Material Glow = Materials.Overlay.Tinted(Color.White.WithAlpha(0.5f));
+    private static readonly Mesh GlowMesh = new MeshBuilder().Sphere(0.65f, Palette.Coral, detail: 2).Build();
+    private static readonly Material Glow = Materials.Overlay.Tinted(Color.White.WithAlpha(0.6f));
 
     /// <summary>A soft round puff, for trails and flashes.</summary>
     public static readonly Material Puff = Materials.Overlay.Textured(Sprites.Glow);
@@ -32,6 +33,20 @@ internal static class Shots
         EndScale = 1.5f,
         FadeOut = 0.8f,
         Colors = [Color.White, Palette.SkyBottom],
+    };
+
+    /// <summary>A streak of warm puffs behind each pellet, which shows where the fire comes from.</summary>
+    private static readonly ParticleSettings PelletTrail = new()
+    {
+        Rate = 80,
+        Duration = float.PositiveInfinity,
+        PlaysOnEnable = true,
+        Speed = (0, 0.2f),
+        Lifetime = (0.18f, 0.28f),
+        Size = (0.35f, 0.5f),
+        EndScale = 0.4f,
+        FadeOut = 0.7f,
+        Colors = [Palette.Coral.Light, Palette.Sun.Light],
     };
 
     private static readonly ParticleSettings Sparkles = new()
@@ -56,8 +71,11 @@ internal static class Shots
 
     public static void BulletEnemy(Transform root)
     {
-        root.Model("Pellet", PelletMesh, Materials.Unlit).WithoutShadow();
-        root.Model("Glow", GlowMesh, Glow).WithoutShadow();
+        var look = root.Child("Look");
+        look.Model("Pellet", PelletMesh, Materials.Unlit).WithoutShadow();
+        look.Model("Glow", GlowMesh, Glow).WithoutShadow();
+        root.Object.Add(new ShrinkNearCameraBehaviour(look, 2, 30));
+        root.Child("Trail").Object.Add(new ParticleSystem(PelletTrail, Puff));
         root.Object.Add(new EnemyBulletBehaviour());
     }
 

@@ -37,7 +37,8 @@ internal static class Views
         root.Sized(130, 130);
         var search = root.Picture("Search", Pictures.TargetSearch).Object;
         var locked = root.Picture("Lock", Pictures.TargetLock).With(new Pulse(0.08f, 0.6f)).Object;
-        root.Object.Add(new WidgetEnemyIcon(search, locked));
+        var away = root.Picture("Away", Pictures.TargetAway).Object;
+        root.Object.Add(new WidgetEnemyIcon(search, locked, away));
     }
 
     public static void Round(UiRect root)

@@ -17,6 +17,10 @@ internal static class Yard
     // The lorry's cab stands tall at +x; its flat bed is low enough to shoot over.
     private static readonly Box Lorry = new(new(-3, 0.6f, 50), new(5.2f, 1.2f, 2.4f));
     private static readonly Box Cab = new(new(-1.2f, 1.05f, 50), new(1.7f, 2.1f, 2.3f));
+
+    // The player's own roof ends just in front of the eye, so that its parapet is a strip along the foot of the view.
+    private static readonly Box OwnRoof = new(new(0, 4, -1.75f), new(10, 8, 7.5f));
+    private static readonly Box Parapet = new(new(0, 8.12f, 1.84f), new(6.2f, 0.24f, 0.3f));
     private static readonly Box Chimney = new(new(-15, 7.9f, 38.6f), new(1.6f, 1.8f, 1.4f));
 
     /// <summary>A squat water butt on the right-hand roof, low enough to shoot over.</summary>
@@ -124,8 +128,8 @@ internal static class Yard
         foreach (var box in (ReadOnlySpan<Box>)[LeftHouse, RightHouse, Wall, Crates, Lorry, Cab, Chimney])
             Solid(box.Centre, box.Size);
         Solid(Tank + new Vector3(0, 0.6f, 0), new(2.6f, 1.2f, 2.6f));
-        Solid(new(0, 4, -1.55f), new(10, 8, 7.9f));
-        Solid(new(0, 8.15f, 2.3f), new(6.2f, 0.3f, 0.35f));
+        Solid(OwnRoof.Centre, OwnRoof.Size);
+        Solid(Parapet.Centre, Parapet.Size);
         // The rim of the world: far enough that it is never seen, thick enough that nothing passes.
         Solid(new(-70, 40, 40), new(10, 100, 260));
         Solid(new(70, 40, 40), new(10, 100, 260));
@@ -251,8 +255,8 @@ internal static class Yard
 
     private static Mesh Rooftop() =>
         new MeshBuilder()
-            .Box(new(10, 8, 7.9f), Palette.Berry.Light, new(0, 4, -1.55f))
-            .RoundedBox(new(6.2f, 0.3f, 0.35f), 0.1f, Palette.Berry, new(0, 8.15f, 2.3f))
+            .Box(OwnRoof.Size, Palette.Berry.Light, OwnRoof.Centre)
+            .RoundedBox(Parapet.Size, 0.1f, Palette.Berry, Parapet.Centre)
             .Add(Props.PottedPlant(), new(-2.6f, 8, 1.7f), scale: 0.8f)
             .Build();
 

@@ -53,7 +53,9 @@ public sealed class WidgetEnemyMap : WidgetGameBase
             var (clampedX, x) = TryClamp(local.X, -half.X, half.X);
             var (clampedY, y) = TryClamp(local.Y, -half.Y, half.Y);
             icon.UiRect.AnchoredPosition = new Vector2(x, y);
-            if (clampedX || clampedY || behind)
+            var away = clampedX || clampedY || behind;
+            icon.PointAway(away ? local : null);
+            if (away)
                 continue;
             var distance = MathF.Sqrt(x * x + y * y);
             if (best == null || distance < best.Value.Distance)

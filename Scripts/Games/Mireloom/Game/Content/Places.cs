@@ -174,7 +174,8 @@ internal static class Places
         kit.Obstacle("Square", Lamp, new(6, -2), 0.5f);
         kit.Bystander(new(2.5f, 0.2f), 200, Boss);
         // A kerb round the square, the town behind it, and a fence with planters on the near side.
-        kit.Area("Square").Slab(Outlines.RoundedRectangle(19.2f, 21.2f, 0.6f), 0.06f, Palette.Stone, new(0, -0.025f, 1));
+        kit.Area("Square")
+            .Slab(Outlines.RoundedRectangle(19.2f, 21.2f, 0.6f), 0.06f, Palette.Stone, new(0, -0.025f, 1));
         (Color Walls, Tone Roof, float X)[] cottages =
         [
             (Palette.Cream, Palette.Coral, -9),

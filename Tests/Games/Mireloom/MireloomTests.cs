@@ -146,6 +146,11 @@ public sealed class MireloomTests : IDisposable
         _player.PressKey(Key.Escape);
         _player.WaitUntil(() => Root.Tutorials.IsTutorialCompleted("FirstUpgrade"), "the line ends");
         Assert.False(_player.Sees("Buy speed to drive faster!"));
+        // The row that was lifted went with its dialog, and the upgrade button is back on the main screen.
+        _player.Wait(0.2f);
+        Assert.Empty(_player.The<ScreenTutorial>().Object.FindAllInChildren<WidgetUpgradeStream>());
+        var screen = _player.The<ScreenMireloom>();
+        Assert.True(screen.UpgradeButton.GetUpgradeButtonTransformForTutorial().Button.IsWithin(screen.Transform));
         Assert.Equal(0, Root.Upgrades.SpeedLevel);
         _player.Click("ButtonUpgrade");
         _player.The<DialogUpgrade>();

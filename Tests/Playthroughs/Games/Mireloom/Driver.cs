@@ -80,7 +80,8 @@ public sealed class Driver(Player player)
         var train = Hoovers.PlayerSuckerLogic.CartTrainBuilder;
         DriveTo(depot.PivotForCharacter.Position, 0.4f, () => train.IsSending);
         player.WaitUntil(() => Carried == 0 && !train.IsSending, "the carts are empty");
-        DriveTo(depot.CurrencyBlockTower.Transform.Position, 0.5f);
+        // The cash is taken on the way in; the tutorial may darken the screen before the middle is reached.
+        DriveTo(depot.CurrencyBlockTower.Transform.Position, 0.5f, seconds: 6);
         player.Wait(1.2f);
     }
 

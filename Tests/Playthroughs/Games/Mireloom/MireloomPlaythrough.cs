@@ -78,7 +78,9 @@ public sealed class MireloomPlaythrough : Playthrough
     {
         _driver.Clean(puddle => puddle.TrashGroupId == "Level_Prologue");
         Player.Picture("first-load");
-        _driver.Unload();
+        // A full tank has been emptied on the way already; then the tutorial holds the screen for the upgrade.
+        if (_driver.Carried > 0)
+            _driver.Unload();
         Player.WaitUntil(() => Cash >= 16, "the first cash is counted");
         Player.Wait(0.5f);
         Player.Click("ButtonUpgrade");

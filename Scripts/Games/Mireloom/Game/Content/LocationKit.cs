@@ -11,25 +11,73 @@ internal sealed class LocationKit
 {
     private static readonly Color[] Muck = [Palette.Earth, Palette.Grass.Dark, Palette.Grape.Dark, Palette.Earth.Dark];
 
-    private static readonly Mesh Depot = new MeshBuilder()
-        .RoundedBox(new(3.2f, 2.2f, 2.6f), 0.15f, Palette.Cream, new(0, 1.1f, 0.2f), detail: 1)
-        .Box(new(3.5f, 0.3f, 2.9f), Palette.Mint.Dark, new(0, 2.35f, 0.2f))
-        .Box(new(2.2f, 1.2f, 0.1f), Palette.Ink.Lighten(0.15f), new(0, 0.7f, -1.12f))
+    private static readonly Color[] BinColours = [Palette.Sun, Palette.Ocean, Palette.Berry];
+
+    internal static readonly Mesh Depot = new MeshBuilder()
+        // The hall, on a plinth, with a big door for the carts and a window to each side.
+        .Box(new(3.5f, 0.25f, 2.9f), Palette.Stone, new(0, 0.12f, 0.2f))
+        .RoundedBox(new(3.2f, 2.1f, 2.6f), 0.12f, Palette.Cream, new(0, 1.2f, 0.2f), detail: 1)
+        .Box(new(3.22f, 0.25f, 2.62f), Palette.Mint, new(0, 0.45f, 0.2f))
+        .RoundedBox(new(1.6f, 1.3f, 0.12f), 0.05f, Palette.Ink.Lighten(0.15f), new(0, 0.9f, -1.1f), detail: 1)
+        .Repeat(
+            4,
+            (door, i) => door.Box(new(1.5f, 0.04f, 0.02f), Palette.Ink.Lighten(0.3f), new(0, 0.45f + i * 0.3f, -1.17f))
+        )
+        .Mirrored(side =>
+            side.RoundedBox(new(0.55f, 0.5f, 0.08f), 0.05f, Palette.Water.Light, new(1.2f, 1.45f, -1.1f), detail: 1)
+                .Box(new(0.65f, 0.08f, 0.12f), Palette.Wood, new(1.2f, 1.16f, -1.12f))
+        )
+        // A pitched green roof with a striped awning over the door.
+        .Box(new(3.6f, 0.16f, 1.75f), Palette.Mint.Dark, new(0, 2.62f, -0.45f), new(-24, 0, 0))
+        .Box(new(3.6f, 0.16f, 1.75f), Palette.Mint.Dark, new(0, 2.62f, 0.85f), new(24, 0, 0))
+        .Mirrored(side =>
+            side.Extrude(
+                Outlines.Of(-1.3f, 0, 1.3f, 0, 0, 0.72f),
+                0.1f,
+                Palette.Cream,
+                new(1.55f, 2.24f, 0.2f),
+                new(0, 90, 0)
+            )
+        )
+        .Box(new(2.0f, 0.08f, 0.6f), Palette.Coral, new(0, 1.72f, -1.38f), new(-18, 0, 0))
+        .Repeat(
+            4,
+            (awning, i) =>
+                awning.Box(
+                    new(0.24f, 0.085f, 0.61f),
+                    Color.White,
+                    new(-0.72f + i * 0.48f, 1.725f, -1.38f),
+                    new(-18, 0, 0)
+                )
+        )
+        // The hopper the trash goes into, and the recycling sign.
         .Lathe(
-            Outlines.Of(0, 0, 0.35f, 0, 0.75f, 0.7f, 0.62f, 0.75f, 0, 0.75f),
+            Outlines.Of(0, 0, 0.3f, 0, 0.7f, 0.65f, 0.62f, 0.7f, 0, 0.7f),
             Palette.Ocean,
-            new(0, 2.5f, 0.2f),
+            new(0, 2.75f, 0.35f),
             sides: 12
         )
-        .Torus(0.72f, 0.06f, Palette.Ocean.Dark, new(0, 3.22f, 0.2f), sides: 12)
-        .Box(new(0.3f, 0.9f, 0.3f), Palette.Steel, new(-1.2f, 2.9f, 0.9f))
-        .Extrude(Outlines.Circle(0.42f, 12), 0.05f, Palette.Mint, new(0, 1.75f, -1.12f))
-        .Extrude(Outlines.Star(0.28f, 0.45f, 3), 0.06f, Color.White, new(0, 1.75f, -1.15f))
-        .Box(new(0.3f, 0.4f, 0.1f), Palette.Sun, new(-1.2f, 0.2f, -1.3f))
-        .Box(new(0.3f, 0.4f, 0.1f), Palette.Sun, new(1.2f, 0.2f, -1.3f))
+        .Torus(0.68f, 0.06f, Palette.Ocean.Dark, new(0, 3.42f, 0.35f), sides: 12)
+        .Cylinder(new(1.1f, 2.4f, 1.0f), new(1.1f, 3.6f, 1.0f), 0.16f, Palette.Steel, 8)
+        .Cylinder(0.2f, 0.1f, Palette.Stone.Dark, new(1.1f, 3.65f, 1.0f), sides: 8)
+        .Extrude(Outlines.Circle(0.25f, 14), 0.05f, Palette.Mint, new(0, 2.0f, -1.13f), bevel: 0.01f)
+        .Extrude(Outlines.Star(0.12f, 0.21f, 3), 0.06f, Color.White, new(0, 2.0f, -1.16f))
+        // Bins for what is sorted, by the door.
+        .Repeat(
+            3,
+            (bin, i) =>
+                bin.RoundedBox(
+                        new(0.5f, 0.6f, 0.5f),
+                        0.06f,
+                        BinColours[i],
+                        new(1.95f, 0.3f, -0.9f + 0.6f * i),
+                        detail: 1
+                    )
+                    .Box(new(0.56f, 0.08f, 0.56f), BinColours[i].Darken(0.2f), new(1.95f, 0.63f, -0.9f + 0.6f * i))
+        )
         .Build();
 
-    private static readonly Mesh Booth = new MeshBuilder()
+    internal static readonly Mesh Booth = new MeshBuilder()
         .RoundedBox(new(1.6f, 1.3f, 1.2f), 0.1f, Palette.Wood, new(0, 0.65f, 0), detail: 1)
         .Box(new(1.9f, 0.1f, 1.5f), Palette.Coral, new(0, 1.9f, -0.1f), new(-12, 0, 0))
         .Repeat(
@@ -41,7 +89,7 @@ internal sealed class LocationKit
         .Box(new(1.7f, 0.12f, 0.4f), Palette.Wood.Dark, new(0, 1.2f, -0.65f))
         .Build();
 
-    private static readonly Mesh GateBoom = new MeshBuilder()
+    internal static readonly Mesh GateBoom = new MeshBuilder()
         .Mirrored(side =>
             side.RoundedBox(new(0.35f, 1.4f, 0.35f), 0.08f, Palette.Stone, new(1.55f, 0.7f, 0), detail: 1)
         )
@@ -50,7 +98,7 @@ internal sealed class LocationKit
         .Box(new(3.2f, 0.2f, 0.14f), Palette.Coral, new(0, 0.45f, 0))
         .Build();
 
-    private static readonly Mesh Padlock = new MeshBuilder()
+    internal static readonly Mesh Padlock = new MeshBuilder()
         .RoundedBox(new(0.6f, 0.5f, 0.2f), 0.08f, Palette.Sun, new(0, 0.25f, 0), detail: 1)
         .Torus(0.2f, 0.06f, Palette.Steel, new(0, 0.5f, 0), new(90, 0, 0), sides: 10)
         .Cylinder(0.06f, 0.22f, Palette.Ink, new(0, 0.22f, -0.1f), new(90, 0, 0), sides: 6)
@@ -104,15 +152,28 @@ internal sealed class LocationKit
         var length = Vector2.Distance(from, to);
         var turn = MathF.Atan2(to.X - from.X, to.Y - from.Y) * Scalar.ToDegrees;
         var centre = (from + to) / 2;
-        Area(area)
+        var hedge = Area(area)
             .RoundedBox(
-                new(0.9f, 1.1f, length + 0.9f),
-                0.4f,
+                new(0.9f, 0.8f, length + 0.9f),
+                0.3f,
                 Palette.Grass.Dark,
-                new(centre.X, 0.5f, centre.Y),
+                new(centre.X, 0.4f, centre.Y),
                 new(0, turn, 0),
                 detail: 1
             );
+        // A leafy top of round clumps, a little uneven, so that it reads as a clipped hedge and not a box.
+        var clumps = Math.Max(2, (int)MathF.Round(length / 0.95f) + 1);
+        for (var i = 0; i < clumps; i++)
+        {
+            var at = Vector2.Lerp(from, to, i / (clumps - 1f));
+            var wobble = 0.06f * MathF.Sin(i * 2.7f + from.X);
+            hedge.Sphere(
+                0.55f + wobble,
+                i % 3 == 1 ? Palette.Grass.Main : Palette.Grass.Dark.Lighten(0.12f),
+                new(at.X, 0.85f + wobble, at.Y),
+                2
+            );
+        }
         Walkable.Block(centre, new(1.2f, length + 1.2f), turn);
     }
 
@@ -147,27 +208,8 @@ internal sealed class LocationKit
         var index = _puddles++;
         var puddle = _root.Child("Puddle", new(at.X, 0, at.Y));
         var muck = Muck[index % Muck.Length];
-        var blob = Outlines
-            .Circle(radius, 14)
-            .Select((point, i) => point * (1 + 0.08f * MathF.Sin(i * 2.3f + index)))
-            .ToArray();
         var visual = puddle.Child("Visual");
-        visual
-            .Model(
-                "Muck",
-                new MeshBuilder()
-                    .Slab(blob, 0.03f, muck)
-                    .Slab(blob.Scaled(0.7f, 0.7f), 0.035f, muck.Lighten(0.18f))
-                    .Ellipsoid(
-                        new(radius * 0.15f, 0.03f, radius * 0.1f),
-                        muck.Lighten(0.5f),
-                        new(-radius * 0.35f, 0.04f, radius * 0.3f),
-                        detail: 1
-                    )
-                    .Build(),
-                Materials.Glossy
-            )
-            .WithoutShadow();
+        visual.Model("Muck", MuckMesh(muck, radius, index), Materials.Glossy).WithoutShadow();
         var body = puddle.Child("Collider");
         body.Object.Layer = Layers.Named(PuddleBehaviour.LayerName);
         var collider = body.Object.Add(new SphereCollider(radius * 0.8f));
@@ -186,13 +228,36 @@ internal sealed class LocationKit
         );
     }
 
+    /// <summary>A cartoon puddle: a wobbly blob with a lighter middle, a shine and bubbles at the rim.</summary>
+    public static Mesh MuckMesh(Color muck, float radius, int seed)
+    {
+        var blob = Outlines
+            .Circle(radius, 14)
+            .Select((point, i) => point * (1 + 0.08f * MathF.Sin(i * 2.3f + seed)))
+            .ToArray();
+        return new MeshBuilder()
+            .Slab(blob, 0.03f, muck)
+            .Slab(blob.Scaled(0.7f, 0.7f), 0.035f, muck.Lighten(0.18f))
+            .Ellipsoid(
+                new(radius * 0.15f, 0.03f, radius * 0.1f),
+                muck.Lighten(0.5f),
+                new(-radius * 0.35f, 0.04f, radius * 0.3f),
+                detail: 1
+            )
+            // Bubbles rising at the rim, as mud and slime do in a cartoon.
+            .Sphere(radius * 0.09f, muck.Lighten(0.3f), new(radius * 0.72f, 0.03f, -radius * 0.25f), 1)
+            .Sphere(radius * 0.06f, muck.Lighten(0.3f), new(radius * 0.58f, 0.03f, -radius * 0.5f), 1)
+            .Torus(radius * 0.07f, 0.012f, muck.Lighten(0.4f), new(-radius * 0.6f, 0.045f, -radius * 0.45f), sides: 8)
+            .Build();
+    }
+
     /// <summary>The recycling depot, in the main zone, with its drive-in and its cash pile.</summary>
     public void Facility(Transform zone, Vector2 at)
     {
         var depot = zone.Child("TrashFacility");
         depot.Position = new(at.X, 0, at.Y);
         depot.Model("Depot", Depot, Materials.Glossy);
-        Walkable.Block(at + new Vector2(0, 0.2f), new(3.6f, 3.0f));
+        Walkable.Block(at + new Vector2(0.3f, 0.2f), new(4.2f, 3.0f));
         var drive = depot.Child("DriveIn", new(0, 1, -2.4f));
         drive.Object.Add(new BoxCollider(new(2.8f, 2, 1.6f)) { IsTrigger = true });
         Area("Zone1")

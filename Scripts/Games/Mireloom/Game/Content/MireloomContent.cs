@@ -12,8 +12,8 @@ public sealed class MireloomContent() : GameContent("Mireloom")
 
         foreach (var (name, mesh, size) in TrashItems.All)
             Prefab(name, TrashItems.Prefab(mesh, size));
-        foreach (var (name, tone, size) in Vehicles.Hoovers)
-            Prefab(name, Vehicles.Hoover(tone, size));
+        foreach (var (level, (name, tone, size)) in Vehicles.Hoovers.Index())
+            Prefab(name, Vehicles.Hoover(tone, size, level));
         foreach (var (name, tone) in Vehicles.WasteBlocks)
             Prefab(name, Vehicles.WasteBlock(tone));
         Prefab(ResourceMap.CartNormal, Vehicles.Cart);
@@ -22,6 +22,39 @@ public sealed class MireloomContent() : GameContent("Mireloom")
         Prefab(ResourceMap.AssistantMover, Vehicles.AssistantMover);
         Prefab(ResourceMap.TutorialArrowDown, Vehicles.TutorialArrowDown);
         Prefab(ResourceMap.TutorialArrowCharacter, Vehicles.TutorialArrowCharacter);
+        Prefab(ResourceMap.MarvitCharacter, Vehicles.Character);
+        Prefab(ResourceMap.CartPrologue, root => root.Model("Body", Vehicles.CartMesh(Palette.Sun), Materials.Glossy));
+        Prefab(ResourceMap.ShitPaper, TrashItems.Prefab(Catalogue.PaperRoll, new(0.28f, 0.28f, 0.3f)));
+        Prefab(ResourceMap.Skull, TrashItems.Prefab(Catalogue.ToySkull, new(0.3f, 0.3f, 0.3f)));
+        Prefab(ResourceMap.TrashFacility, root => root.Model("Depot", LocationKit.Depot, Materials.Glossy));
+        Prefab(ResourceMap.AssistantMoverFacility, root => root.Model("Booth", LocationKit.Booth, Materials.Glossy));
+        Prefab(
+            ResourceMap.ZoneLockFacility,
+            root =>
+            {
+                root.Model("Boom", LocationKit.GateBoom, Materials.Glossy);
+                root.Model("Padlock", LocationKit.Padlock, Materials.Glossy, new(0, 1.3f, -0.12f));
+            }
+        );
+        Prefab(
+            ResourceMap.TutorialArrow,
+            root =>
+                root.Child("Arrow", new(0, 1.2f, 0))
+                    .Model("Visual", Catalogue.Arrow, Materials.Glossy)
+                    .Object.Add(new Bob(0.35f, 0.9f))
+        );
+        Prefab(
+            ResourceMap.SunVFX,
+            root => root.Model("Sun", Catalogue.Sun, Materials.Unlit).WithoutShadow().Object.Add(new Spin(20))
+        );
+        Prefab(
+            ResourceMap.FX_Upgrade,
+            root => root.Model("Sparkles", Catalogue.Sparkles, Materials.Unlit).WithoutShadow().Object.Add(new Spin(90))
+        );
+        foreach (var (name, build) in Catalogue.Puddles().Concat(Catalogue.Droppings()))
+            Prefab(name, build);
+        foreach (var (name, build) in Catalogue.Buttons())
+            View(name, build);
 
         View(Views.Screen);
         View(Views.Tutorial);
@@ -48,10 +81,12 @@ public sealed class MireloomContent() : GameContent("Mireloom")
         Sprite(ResourceMap.CapacityIcon, Pictures.Capacity);
         Sprite(ResourceMap.IconUpgrade, Pictures.Upgrade);
         Sprite(ResourceMap.IconAd, Pictures.Ad);
+        foreach (var (name, make) in CataloguePictures.All())
+            Sprite(name, make);
         Sprite(ResourceMap.BossPortrait, () => Faces.Nth(3));
         Sprite(ResourceMap.HeroPortrait, () => Faces.Nth(9));
         foreach (var (level, (_, tone, size)) in Vehicles.Hoovers.Index())
-            Sprite($"HooverLevel{level}", () => Pictures.Vacuum(tone, 0.75f + 0.2f * size));
+            Sprite($"HooverLevel{level}", () => Pictures.Vacuum(tone, 0.75f + 0.2f * size, level));
 
         TuneAndClick(Sounds.Theme);
         Sound(ResourceMap.TrashSuck, Sounds.TrashSuck);

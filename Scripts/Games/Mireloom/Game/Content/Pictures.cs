@@ -86,22 +86,63 @@ internal static class Pictures
             """
         );
 
-    /// <summary>A vacuum on wheels; each level has its own colour and grows a bigger tank.</summary>
-    public static Sprite Vacuum(Tone tone, float tank) =>
-        SvgArt.Sprite(
+    /// <summary>
+    /// A round vacuum on wheels under a clear dome, as in the park; each level has its own colour, a bigger tank and
+    /// its stars, and the later ones carry spare tanks and a light.
+    /// </summary>
+    public static Sprite Vacuum(Tone tone, float tank, int level)
+    {
+        var (half, height) = (44 * tank, 70 * tank);
+        var top = 150 - height;
+        var stars = string.Concat(
+            Enumerable
+                .Range(0, level)
+                .Select(i =>
+                    $"<path transform='translate({100 + (i - (level - 1) / 2f) * 17 * tank} {150 - height * 0.42f}) scale({0.5f * tank})' d='{StarPath}' fill='{Palette.Sun}' {SvgArt.Ink(3)}/>"
+                )
+        );
+        var spares =
+            level >= 3
+                ? $"""
+                    <rect x='{100 - half - 20 * tank}' y='{top + 18 * tank}' width='{22 * tank}' height='{44
+                        * tank}' rx='{11 * tank}' fill='{tone.Light}' {Ink}/>
+                    <rect x='{100 + half - 2 * tank}' y='{top + 18 * tank}' width='{22 * tank}' height='{44
+                        * tank}' rx='{11 * tank}' fill='{tone.Light}' {Ink}/>
+                    """
+                : "";
+        var light =
+            level >= 5
+                ? $"<circle cx='100' cy='{top - 40 * tank}' r='{10 * tank}' fill='{Palette.Coral.Light}' {SvgArt.Ink(5)}/>"
+                : "";
+        return SvgArt.Sprite(
             200,
             200,
             $"""
             <ellipse cx='100' cy='180' rx='78' ry='12' fill='{Palette.Ink}' opacity='.2'/>
-            <path d='M150 150 C170 100 150 60 118 58' fill='none' stroke='{Palette.Ink}' stroke-width='24'/>
-            <path d='M150 150 C170 100 150 60 118 58' fill='none' stroke='{Palette.Stone}' stroke-width='12'/>
+            <path d='M150 150 C170 100 150 60 {100 + half * 0.6f} {top
+                + 20 * tank}' fill='none' stroke='{Palette.Ink}' stroke-width='24'/>
+            <path d='M150 150 C170 100 150 60 {100 + half * 0.6f} {top
+                + 20 * tank}' fill='none' stroke='{Palette.Stone}' stroke-width='12'/>
             <rect x='130' y='148' width='54' height='22' rx='9' fill='{tone.Dark}' {Ink}/>
-            <rect x='{100 - 42 * tank}' y='{150 - 86 * tank}' width='{84 * tank}' height='{92 * tank}' rx='{26
-                * tank}' fill='{tone}' {Ink}/>
-            <rect x='{100 - 28 * tank}' y='{150 - 74 * tank}' width='{20 * tank}' height='{50
-                * tank}' rx='8' fill='#FFF' opacity='.55'/>
+            {spares}
+            {light}
+            <ellipse cx='100' cy='{top + 4 * tank}' rx='{half * 0.8f}' ry='{28
+                * tank}' fill='{Palette.Water.Light}' {Ink}/>
+            <ellipse cx='{100 - half * 0.3f}' cy='{top - 8 * tank}' rx='{8 * tank}' ry='{5
+                * tank}' fill='#FFF' opacity='.8'/>
+            <rect x='{100 - half}' y='{top}' width='{2 * half}' height='{height}' rx='{20 * tank}' fill='{tone}' {Ink}/>
+            <rect x='{100 - half}' y='{150 - height * 0.3f}' width='{2 * half}' height='{12
+                * tank}' fill='{tone.Dark}'/>
+            <rect x='{100 - half - 6}' y='{150 - 14}' width='{2 * half
+                + 12}' height='18' rx='9' fill='{Palette.Ink.Lighten(0.25f)}' {Ink}/>
+            <rect x='{100 - half * 0.7f}' y='{top + 10 * tank}' width='{12 * tank}' height='{30
+                * tank}' rx='6' fill='#FFF' opacity='.5'/>
+            {stars}
             <circle cx='{100 - 30 * tank}' cy='166' r='14' fill='{Palette.Ink}'/>
             <circle cx='{100 + 30 * tank}' cy='166' r='14' fill='{Palette.Ink}'/>
             """
         );
+    }
+
+    private const string StarPath = "M0 -20 L6 -7 L20 -6 L9 3 L12 17 L0 10 L-12 17 L-9 3 L-20 -6 L-6 -7 Z";
 }

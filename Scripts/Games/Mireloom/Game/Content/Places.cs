@@ -82,6 +82,58 @@ internal static class Places
         .Stripes(4, [Palette.Berry.Light, Color.White], Vector3.Right)
         .Build();
 
+    private static readonly Mesh SandCastle = new MeshBuilder()
+        .Box(new(1.3f, 0.5f, 1.0f), Palette.Sand.Light, new(0, 0.25f, 0))
+        .Mirrored(side =>
+            side.Cylinder(0.28f, 0.9f, Palette.Sand.Light, new(0.6f, 0.45f, 0.1f), sides: 10)
+                .Cone(0.32f, 0.4f, Palette.Sand, new(0.6f, 1.1f, 0.1f), sides: 10)
+        )
+        .Cylinder(0.35f, 1.1f, Palette.Sand.Light, new(0, 0.55f, 0.15f), sides: 10)
+        .Cone(0.4f, 0.5f, Palette.Sand, new(0, 1.35f, 0.15f), sides: 10)
+        .Cylinder(new(0, 1.5f, 0.15f), new(0, 2.0f, 0.15f), 0.02f, Palette.Wood.Dark, 4)
+        .Extrude(Outlines.Of(0, 0, 0.35f, 0.1f, 0, 0.2f), 0.02f, Palette.Coral, new(0.01f, 1.8f, 0.15f))
+        .RoundedBox(new(0.3f, 0.35f, 0.05f), 0.1f, Palette.Earth, new(0, 0.18f, -0.5f), detail: 1)
+        .Build();
+
+    private static readonly Mesh BeachBall = new MeshBuilder()
+        .Sphere(0.35f, Color.White, new(0, 0.35f, 0), 2)
+        .Stripes(6, [Palette.Coral, Color.White, Palette.Ocean, Color.White, Palette.Sun, Color.White], Vector3.Right)
+        .Build();
+
+    private static readonly Mesh LifeguardChair = new MeshBuilder()
+        .Mirrored(side =>
+            side.Cylinder(new(0.5f, 0, -0.5f), new(0.4f, 1.6f, -0.3f), 0.06f, Color.White, 6)
+                .Cylinder(new(0.5f, 0, 0.5f), new(0.4f, 1.6f, 0.3f), 0.06f, Color.White, 6)
+        )
+        .Repeat(
+            3,
+            (rung, i) => rung.Box(new(0.9f, 0.06f, 0.1f), Palette.Coral, new(0, 0.35f + i * 0.4f, -0.45f + i * 0.05f))
+        )
+        .Box(new(1.0f, 0.1f, 0.8f), Palette.Wood, new(0, 1.65f, 0))
+        .Box(new(1.0f, 0.7f, 0.1f), Palette.Wood, new(0, 2.0f, 0.4f))
+        .Box(new(1.0f, 0.14f, 0.12f), Palette.Coral, new(0, 2.2f, 0.38f))
+        .Build();
+
+    /// <summary>A cottage for the town round the square, with its door to -z.</summary>
+    private static Mesh Cottage(Color walls, Tone roof) =>
+        new MeshBuilder()
+            .Box(new(3.2f, 2.4f, 2.6f), walls, new(0, 1.2f, 0))
+            .Extrude(Outlines.Of(-1.9f, 0, 1.9f, 0, 0, 1.5f), 3.0f, roof, new(0, 2.4f, 0))
+            .RoundedBox(new(0.8f, 1.4f, 0.1f), 0.05f, Palette.Wood.Dark, new(0, 0.7f, -1.32f), detail: 1)
+            .Mirrored(side =>
+                side.Box(new(0.7f, 0.6f, 0.08f), Palette.Water.Light, new(1.0f, 1.5f, -1.32f))
+                    .Box(new(0.8f, 0.1f, 0.14f), Color.White, new(1.0f, 1.15f, -1.34f))
+            )
+            .Box(new(0.4f, 0.9f, 0.4f), Palette.Stone.Dark, new(0.9f, 3.4f, 0.3f))
+            .Build();
+
+    private static readonly Mesh Planter = new MeshBuilder()
+        .RoundedBox(new(1.6f, 0.45f, 0.7f), 0.08f, Palette.Wood, new(0, 0.22f, 0), detail: 1)
+        .Add(Props.Flower(Palette.Berry), new(-0.5f, 0.4f, 0))
+        .Add(Props.Flower(Palette.Sun), new(0, 0.4f, 0.05f))
+        .Add(Props.Flower(Palette.Coral), new(0.5f, 0.4f, -0.05f))
+        .Build();
+
     private static readonly Mesh Sea = new MeshBuilder()
         .Box(new(60, 0.2f, 90), Palette.Water, new(0, -0.11f, 0))
         .Build();
@@ -121,6 +173,23 @@ internal static class Places
         kit.Obstacle("Square", Lamp, new(-6, -2), 0.5f);
         kit.Obstacle("Square", Lamp, new(6, -2), 0.5f);
         kit.Bystander(new(2.5f, 0.2f), 200, Boss);
+        // A kerb round the square, the town behind it, and a fence with planters on the near side.
+        kit.Area("Square")
+            .Slab(Outlines.RoundedRectangle(19.2f, 21.2f, 0.6f), 0.06f, Palette.Stone, new(0, -0.025f, 1));
+        (Color Walls, Tone Roof, float X)[] cottages =
+        [
+            (Palette.Cream, Palette.Coral, -9),
+            (Palette.Sun.Light, Palette.Ocean, -3),
+            (Palette.Berry.Light, Palette.Mint, 3),
+            (Palette.Cream, Palette.Grape, 9),
+        ];
+        foreach (var (walls, roof, x) in cottages)
+            kit.Prop("Backdrop", Cottage(walls, roof), new(x, 15.5f));
+        kit.Prop("Square", Props.Fence(18), new(0, -9.6f));
+        foreach (var x in (ReadOnlySpan<float>)[-6, -2, 2, 6])
+            kit.Prop("Square", Planter, new(x, -10.6f));
+        kit.Prop("Square", Bush, new(-10.5f, -10.5f), 1.2f);
+        kit.Prop("Square", Bush, new(10.5f, -10.5f), 1.2f, 90);
         kit.Puddle(new(-4, -1), 1.0f, Level_Prologue, 5);
         kit.Puddle(new(4.5f, -1.5f), 1.0f, Level_Prologue, 5);
         kit.Puddle(new(-1.5f, 8), 1.0f, Level_Prologue, 5);
@@ -133,7 +202,8 @@ internal static class Places
     public static void Park()
     {
         var kit = new LocationKit(ResourceMap.MireloomPark, Cross, new(0, 0, -6));
-        Grounds(kit, Palette.Grass, Tone.Of(Palette.Grass.Light));
+        Grounds(kit, Palette.Grass, Palette.Sand, mown: true);
+        Path(kit, "Zone4", new(12, 2.4f), new(-17, 0), Palette.Sand, boards: false);
         Borders(kit, west: true);
         var main = kit.Zone("1", new Rect(new(-11, -11), new(11, 11)), null);
         var east = kit.Zone("2", new Rect(new(11, -11), new(29, 11)), new Vector2(13, 0));
@@ -167,7 +237,7 @@ internal static class Places
         Scatter(
             kit,
             Level_00,
-            15,
+            22,
             [
                 new(-7, -7),
                 new(-2, -8.5f),
@@ -182,13 +252,13 @@ internal static class Places
         Scatter(
             kit,
             Level_01,
-            15,
+            22,
             [new(15, -7), new(19, -4), new(23, -8), new(26, -4), new(17, 4), new(21, 2), new(20, 8), new(26, 5)]
         );
         Scatter(
             kit,
             Level_02,
-            15,
+            22,
             [
                 new(-6, 14),
                 new(3, 14.5f),
@@ -200,7 +270,7 @@ internal static class Places
                 new(8, 26.5f),
             ]
         );
-        Scatter(kit, Level_03, 15, [new(-16, -6), new(-17, 4), new(-24, -2), new(-25, 7.5f)]);
+        Scatter(kit, Level_03, 22, [new(-16, -6), new(-17, 4), new(-24, -2), new(-25, 7.5f)]);
         kit.Finish(Palette.SkyTop, Palette.SkyBottom);
     }
 
@@ -211,7 +281,7 @@ internal static class Places
             [new(-11, -11), new(29, -11), new(29, 11), new(11, 11), new(11, 29), new(-11, 29)],
             new(0, 0, -6)
         );
-        Grounds(kit, Palette.Sand, Tone.Of(Palette.Wood.Light));
+        Grounds(kit, Palette.Sand, Palette.Wood, mown: false);
         kit.Prop("Sea", Sea, new(-42, 10));
         kit.Prop("Sea", Sea, new(0, 58));
         Borders(kit, west: false);
@@ -235,22 +305,30 @@ internal static class Places
         kit.Obstacle("Zone2", Umbrella, new(20, -7), 0.6f);
         kit.Obstacle("Zone3", Palm, new(6, 24), 0.8f, 1.2f, 200);
         kit.Obstacle("Zone3", Rock, new(-6, 22), 1.2f, 1.8f);
+        kit.Obstacle("Zone1", SandCastle, new(-2.5f, -5.5f), 1.4f, 1, 10);
+        kit.Obstacle("Zone1", LifeguardChair, new(-9.2f, 4), 1.1f, 1, -90);
+        kit.Obstacle("Zone2", SandCastle, new(26, 9), 1.4f, 1, -30);
+        kit.Obstacle("Zone3", LifeguardChair, new(-9.5f, 17), 1.1f, 1, 90);
+        kit.Prop("Zone1", BeachBall, new(4.5f, -9.5f));
+        kit.Prop("Zone2", BeachBall, new(13, 9.6f));
+        kit.Prop("Zone3", BeachBall, new(9.5f, 13));
+        Decorate(kit, [Shell, Starfish, Shell, Tuft], 2);
 
         Scatter(
             kit,
             Level_02,
-            15,
+            18,
             [new(-7, -7), new(-1, -8.5f), new(4, -7.5f), new(7.5f, -2), new(2, -2.5f), new(-7.5f, -1)]
         );
-        Scatter(kit, Level_03_1, 12, [new(-2, 2), new(3, 2.5f), new(-8.5f, 8.5f)]);
+        Scatter(kit, Level_03_1, 16, [new(-2, 2), new(3, 2.5f), new(-8.5f, 8.5f)]);
         Scatter(
             kit,
             Level_03_1,
-            12,
+            16,
             [new(15, -7), new(19, -4), new(23, -8), new(26, -3), new(17, 4), new(21, 2), new(19, 8), new(26, 5)]
         );
-        Scatter(kit, Level_04, 12, [new(-6, 14), new(3, 14.5f), new(7, 18), new(-1, 19), new(-7, 20.5f), new(2, 24)]);
-        Scatter(kit, Level_05, 12, [new(-3, 26.5f), new(8, 26.5f), new(-8, 26), new(4, 21)]);
+        Scatter(kit, Level_04, 16, [new(-6, 14), new(3, 14.5f), new(7, 18), new(-1, 19), new(-7, 20.5f), new(2, 24)]);
+        Scatter(kit, Level_05, 16, [new(-3, 26.5f), new(8, 26.5f), new(-8, 26), new(4, 21)]);
         kit.Finish(Palette.SkyTop, Palette.Water.Light);
     }
 
@@ -292,17 +370,74 @@ internal static class Places
             kit.Puddle(place, 1.05f, group, items);
     }
 
-    private static void Grounds(LocationKit kit, Tone grass, Tone path)
+    private static void Grounds(LocationKit kit, Tone grass, Tone path, bool mown)
     {
         // Land all round, a little lower, so that no edge of the world shows past the scenery.
         kit.Area("Backdrop").Box(new(180, 0.2f, 180), grass.Dark, new(0, -0.14f, 10));
-        kit.Ground("Zone1", new Rect(new(-12, -12), new(12, 12)), grass);
-        kit.Ground("Zone2", new Rect(new(12, -12), new(30, 12)), grass);
-        kit.Ground("Zone3", new Rect(new(-12, 12), new(12, 30)), grass);
-        kit.Ground("Zone4", new Rect(new(-30, -12), new(-12, 12)), grass);
-        kit.Area("Zone1").Slab(Outlines.RoundedRectangle(2.4f, 16, 1), 0.02f, path, new(0, 0.005f, -2));
-        kit.Area("Zone1").Slab(Outlines.RoundedRectangle(22, 2.4f, 1), 0.02f, path, new(0, 0.005f, 0));
-        kit.Area("Zone1").Slab(Outlines.RoundedRectangle(2.4f, 6, 1), 0.02f, path, new(6, 0.005f, 2.5f));
+        (string Area, Rect Rect)[] zones =
+        [
+            ("Zone1", new Rect(new(-12, -12), new(12, 12))),
+            ("Zone2", new Rect(new(12, -12), new(30, 12))),
+            ("Zone3", new Rect(new(-12, 12), new(12, 30))),
+            ("Zone4", new Rect(new(-30, -12), new(-12, 12))),
+        ];
+        foreach (var (area, rect) in zones)
+        {
+            kit.Ground(area, rect, grass);
+            Texture(kit.Area(area), rect, grass, mown);
+        }
+        // Paths with a kerb: across the square, to the depot, and on into each side zone.
+        Path(kit, "Zone1", new(2.4f, 16), new(0, -2), path, boards: !mown);
+        Path(kit, "Zone1", new(22, 2.4f), new(0, 0), path, boards: !mown);
+        Path(kit, "Zone1", new(2.4f, 6), new(6, 2.5f), path, boards: !mown);
+        Path(kit, "Zone2", new(12, 2.4f), new(17, 0), path, boards: !mown);
+        Path(kit, "Zone3", new(2.4f, 10), new(-1, 16), path, boards: !mown);
+    }
+
+    /// <summary>A gravel path with a kerb in the park, a boardwalk on the beach.</summary>
+    private static void Path(LocationKit kit, string area, Vector2 size, Vector2 at, Tone path, bool boards)
+    {
+        var ground = kit.Area(area)
+            .Slab(
+                Outlines.RoundedRectangle(size.X + 0.4f, size.Y + 0.4f, 1.1f),
+                0.02f,
+                path.Dark,
+                new(at.X, 0.004f, at.Y)
+            );
+        if (!boards)
+        {
+            ground.Slab(Outlines.RoundedRectangle(size.X, size.Y, 1), 0.02f, path, new(at.X, 0.008f, at.Y));
+            return;
+        }
+        var along = size.X >= size.Y;
+        var planks = Props.Planks(along ? size : new(size.Y, size.X), 0.4f, path);
+        ground.Add(planks, new(at.X, 0.016f, at.Y), new(0, along ? 0 : 90, 0), Vector3.One);
+    }
+
+    /// <summary>Mown stripes on a lawn, or patches of lighter and darker sand on a beach.</summary>
+    private static void Texture(MeshBuilder ground, Rect rect, Tone tone, bool mown)
+    {
+        var size = rect.Max - rect.Min;
+        if (mown)
+        {
+            for (var x = rect.Min.X + 1; x < rect.Max.X - 1; x += 3)
+                ground.Box(
+                    new(1.5f, 0.01f, size.Y - 0.4f),
+                    tone.Main.Lighten(0.1f),
+                    new(x + 0.75f, 0.001f, (rect.Min.Y + rect.Max.Y) / 2)
+                );
+            return;
+        }
+        for (var i = 0; i < 14; i++)
+        {
+            var at = rect.Min + size * new Vector2((i * 0.618f + 0.2f) % 1, (i * 0.382f + 0.35f) % 1);
+            ground.Slab(
+                Outlines.Circle(0.8f + 0.4f * (i % 3), 12).Scaled(1.6f, 1),
+                0.01f,
+                i % 2 == 0 ? tone.Light : tone.Main.Darken(0.06f),
+                new(at.X, 0.001f, at.Y)
+            );
+        }
     }
 
     /// <summary>Hedges between the zones, with gaps for the gates, and trees all round the outside.</summary>
@@ -319,6 +454,24 @@ internal static class Places
         }
         else
             kit.Hedge("Zone1", new(-11, -11), new(-11, 11));
+        // A picket fence round the outer edge, where the lawn ends and the trees begin.
+        var (fence, fence18) = (
+            Props.Fence(22, west ? null : Palette.Wood.Light),
+            Props.Fence(18, west ? null : Palette.Wood.Light)
+        );
+        kit.Prop("Zone1", fence, new(0, -11.8f));
+        kit.Prop("Zone2", fence18, new(20, -11.8f));
+        kit.Prop("Zone2", fence, new(29.8f, 0), 1, 90);
+        kit.Prop("Zone2", fence18, new(20, 11.8f));
+        kit.Prop("Zone3", fence18, new(11.8f, 20), 1, 90);
+        kit.Prop("Zone3", fence18, new(-11.8f, 20), 1, 90);
+        kit.Prop("Zone3", fence, new(0, 29.8f));
+        if (west)
+        {
+            kit.Prop("Zone4", fence18, new(-20, -11.8f));
+            kit.Prop("Zone4", fence18, new(-20, 11.8f));
+            kit.Prop("Zone4", fence, new(-29.8f, 0), 1, 90);
+        }
         foreach (var i in Enumerable.Range(0, 12))
         {
             kit.Prop("Zone1", i % 2 == 0 ? Tree : Pine, new(-10 + i * 1.9f, -13), 1.2f, i * 37);

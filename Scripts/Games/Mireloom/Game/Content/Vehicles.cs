@@ -44,15 +44,33 @@ internal static class Vehicles
         Build = 1.2f,
     };
 
-    private static readonly Mesh CartBody = new MeshBuilder()
-        .RoundedBox(new(0.72f, 0.26f, 0.62f), 0.06f, Palette.Coral, new(0, 0.3f, 0), detail: 1)
-        .Box(new(0.6f, 0.04f, 0.5f), Palette.Coral.Dark, new(0, 0.44f, 0))
-        .Mirrored(side =>
-            side.Cylinder(0.13f, 0.06f, Palette.Ink.Lighten(0.2f), new(0.38f, 0.13f, 0.18f), new(0, 0, 90), sides: 10)
-                .Cylinder(0.13f, 0.06f, Palette.Ink.Lighten(0.2f), new(0.38f, 0.13f, -0.18f), new(0, 0, 90), sides: 10)
-        )
-        .Cylinder(new(0, 0.3f, 0.32f), new(0, 0.3f, 0.6f), 0.025f, Palette.Steel, 5)
-        .Build();
+    private static readonly Mesh CartBody = CartMesh(Palette.Coral);
+
+    /// <summary>A little cart on four wheels, with a towbar to the one in front.</summary>
+    public static Mesh CartMesh(Tone tone) =>
+        new MeshBuilder()
+            .RoundedBox(new(0.72f, 0.26f, 0.62f), 0.06f, tone, new(0, 0.3f, 0), detail: 1)
+            .Box(new(0.6f, 0.04f, 0.5f), tone.Dark, new(0, 0.44f, 0))
+            .Mirrored(side =>
+                side.Cylinder(
+                        0.13f,
+                        0.06f,
+                        Palette.Ink.Lighten(0.2f),
+                        new(0.38f, 0.13f, 0.18f),
+                        new(0, 0, 90),
+                        sides: 10
+                    )
+                    .Cylinder(
+                        0.13f,
+                        0.06f,
+                        Palette.Ink.Lighten(0.2f),
+                        new(0.38f, 0.13f, -0.18f),
+                        new(0, 0, 90),
+                        sides: 10
+                    )
+            )
+            .Cylinder(new(0, 0.3f, 0.32f), new(0, 0.3f, 0.6f), 0.025f, Palette.Steel, 5)
+            .Build();
 
     private static readonly Mesh CashBlock = new MeshBuilder()
         .RoundedBox(new(0.36f, 0.13f, 0.22f), 0.02f, Palette.Mint, new(0, 0.065f, 0), detail: 1)
@@ -80,9 +98,9 @@ internal static class Vehicles
         )
         .Build();
 
-    public static Action<Transform> Hoover(Tone tone, float size)
+    public static Action<Transform> Hoover(Tone tone, float size, int level)
     {
-        var vacuum = Vacuum(tone, size);
+        var vacuum = Vacuum(tone, size, level);
         return root =>
         {
             var driver = root.Child("Driver", new(0, 0, -0.55f));
@@ -103,6 +121,13 @@ internal static class Vehicles
                 )
             );
         };
+    }
+
+    /// <summary>The vacuum's driver on his own, idling.</summary>
+    public static void Character(Transform root)
+    {
+        var figure = new Figure(root.Child("Driver"), Driver);
+        root.Object.Add(new MarvitCharacterBehaviour(figure.Animate(carrying: true)));
     }
 
     public static void Cart(Transform root)
@@ -170,44 +195,78 @@ internal static class Vehicles
         .Box(new(0.5f, 0.3f, 0.04f), Palette.Wood, new(0, 0.15f, -0.2f))
         .Build();
 
-    private static Mesh Vacuum(Tone tone, float size) =>
+    /// <summary>
+    /// A round canister on a bumper, with a clear dome, a hose to the nozzle and a handle for the driver. Each level
+    /// is bigger, wears its stars on the back where the camera sees them, and the later ones carry more.
+    /// </summary>
+    private static Mesh Vacuum(Tone tone, float size, int level) =>
         new MeshBuilder()
             .Group(
                 tank =>
-                    tank.RoundedBox(new(0.7f, 0.8f, 0.75f), 0.22f, tone, new(0, 0.55f, 0), detail: 2)
-                        .Box(new(0.5f, 0.06f, 0.55f), tone.Dark, new(0, 0.96f, 0))
-                        .Cylinder(0.16f, 0.12f, Palette.Cream, new(0, 1.02f, 0), sides: 12)
-                        .Ellipsoid(new(0.12f, 0.2f, 0.02f), Color.White, new(-0.2f, 0.65f, 0.38f), detail: 1)
+                {
+                    tank.Cylinder(0.42f, 0.62f, tone, new(0, 0.52f, 0), sides: 16, bevel: 0.14f)
+                        .Cylinder(0.43f, 0.09f, tone.Dark, new(0, 0.44f, 0), sides: 16)
+                        .Torus(0.43f, 0.08f, Palette.Ink.Lighten(0.25f), new(0, 0.22f, 0), sides: 16)
+                        .Ellipsoid(new(0.34f, 0.24f, 0.34f), Palette.Water.Light, new(0, 0.8f, 0), detail: 2)
+                        .Ellipsoid(new(0.08f, 0.05f, 0.1f), Color.White, new(-0.14f, 0.98f, -0.1f), detail: 1)
+                        .Cylinder(0.1f, 0.08f, Palette.Cream, new(0, 1.05f, 0), sides: 10)
+                        .Ellipsoid(new(0.06f, 0.16f, 0.03f), Color.White, new(-0.24f, 0.58f, 0.34f), detail: 1)
                         .Mirrored(side =>
                             side.Cylinder(
-                                0.16f,
-                                0.08f,
-                                Palette.Ink.Lighten(0.2f),
-                                new(0.38f, 0.16f, -0.2f),
-                                new(0, 0, 90),
-                                sides: 12
-                            )
-                        ),
+                                    0.17f,
+                                    0.1f,
+                                    Palette.Ink.Lighten(0.2f),
+                                    new(0.42f, 0.17f, -0.18f),
+                                    new(0, 0, 90),
+                                    sides: 12
+                                )
+                                .Cylinder(
+                                    0.08f,
+                                    0.11f,
+                                    Palette.Cream,
+                                    new(0.47f, 0.17f, -0.18f),
+                                    new(0, 0, 90),
+                                    sides: 8
+                                )
+                        );
+                    for (var star = 0; star < level; star++)
+                        tank.Extrude(
+                            Outlines.Star(0.035f, 0.075f),
+                            0.02f,
+                            Palette.Sun,
+                            new((star - (level - 1) / 2f) * 0.15f, 0.58f, -0.425f)
+                        );
+                    // The bigger vacuums carry spare tanks, and the biggest a flashing light.
+                    if (level >= 3)
+                        tank.Mirrored(side =>
+                            side.Capsule(0.13f, 0.5f, tone.Light, new(0.5f, 0.55f, 0.12f), sides: 10)
+                                .Cylinder(0.135f, 0.05f, tone.Dark, new(0.5f, 0.55f, 0.12f), sides: 10)
+                        );
+                    if (level >= 5)
+                        tank.Cylinder(0.06f, 0.12f, Palette.Steel, new(0, 1.14f, 0), sides: 8)
+                            .Sphere(0.09f, Palette.Coral.Light, new(0, 1.24f, 0), 2);
+                },
                 scale: size
             )
             .Tube(
                 [
-                    new(0.25f * size, 0.75f * size, 0.2f * size),
-                    new(0.4f * size, 0.7f * size, 0.5f * size),
-                    new(0.15f, 0.35f, 0.35f + 0.45f * size),
+                    new(0.3f * size, 0.7f * size, 0.15f * size),
+                    new(0.45f * size, 0.6f * size, 0.5f * size),
+                    new(0.15f, 0.3f, 0.35f + 0.45f * size),
                 ],
-                0.06f,
+                0.07f,
                 Palette.Stone.Dark,
                 TubeEnds.Flat,
-                6
+                8
             )
             .RoundedBox(
-                new(0.55f * size, 0.12f, 0.2f),
+                new(0.6f * size, 0.12f, 0.22f),
                 0.05f,
                 tone.Dark,
                 new(0, 0.08f, 0.45f + 0.45f * size),
                 detail: 1
             )
             .Cylinder(new(0, 0.7f * size, -0.3f * size), new(0, 1.05f, -0.62f), 0.035f, Palette.Steel, 6)
+            .Cylinder(new(-0.2f, 1.05f, -0.62f), new(0.2f, 1.05f, -0.62f), 0.045f, Palette.Ink.Lighten(0.3f), 6)
             .Build();
 }

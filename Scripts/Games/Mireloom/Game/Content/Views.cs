@@ -6,14 +6,6 @@ namespace Games.Mireloom.Game.Content;
 /// <summary>The templates of the game's screens, dialogs and widgets.</summary>
 internal static class Views
 {
-    private static readonly Sprite Glow = SvgArt.Sprite(
-        200,
-        200,
-        $"<rect x='10' y='10' width='180' height='180' rx='46' fill='none' stroke='{Palette.Sun}' stroke-width='16'/>"
-            + "<rect x='10' y='10' width='180' height='180' rx='46' fill='none' stroke='#FFF' stroke-width='5'/>",
-        new Vector4(60, 60, 60, 60)
-    );
-
     public static ScreenMireloom Screen(UiRect root)
     {
         var zone = root.WidgetJoystickZone("Joystick");
@@ -101,13 +93,14 @@ internal static class Views
 
     public static ScreenTutorial Tutorial(UiRect root)
     {
-        var frame = root.Picture("Frame", Glow).At(Anchor.BottomLeft, 0, 0, 200, 200);
-        frame.Object.Add(new Pulse(0.06f, 0.8f));
+        var fade = root.Dimmer(0.6f).UiRect;
+        var foreground = root.Child("PivotForeground").At(Anchor.BottomLeft, 0, 0, 10, 10);
+        var bounce = root.Child("PivotBounce").At(Anchor.BottomLeft, 0, 0, 10, 10);
         var holder = root.Child("FingerHolder").At(Anchor.BottomLeft, 0, 0, 10, 10);
         var finger = holder.Hand("Finger");
         var bubble = root.Panel("Bubble", Palette.Cream).At(Anchor.BottomLeft, 0, 0, 700, 150);
         var text = bubble.Body("Text", "", 44).Inset(30, 10, 30, 10);
-        return new ScreenTutorial(frame.UiRect, finger, bubble, text);
+        return new ScreenTutorial(fade, foreground, bounce, finger, bubble, text);
     }
 
     public static WidgetCurrency Currency(UiRect root)
@@ -264,7 +257,7 @@ internal static class Views
             root.PrivacyCard(
                 "Tidy Town",
                 "Drive the vacuum, suck up the litter and make the town shine!",
-                Pictures.Vacuum(Palette.Sun, 1),
+                Pictures.Vacuum(Palette.Sun, 1, 1),
                 Palette.Mint
             )
         );

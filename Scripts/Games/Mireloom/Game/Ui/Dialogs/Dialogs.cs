@@ -205,6 +205,7 @@ public sealed class DialogHooverLevelUp(HooverRewardParts parts) : MireloomDialo
     public void BuildView(int nextLevel)
     {
         var def = _defs.Hoovers.Hoovers[nextLevel];
+        parts.ShowStars(def.Stars);
         parts
             .TolvikAnimator.BuildSequence(this, $"ShowStars{def.Stars}")
             .OnComplete(() => parts.TolvikAnimator.BuildSequence(this, "ButtonBounce").SetLoops(Tween.Endless));
@@ -248,6 +249,7 @@ public sealed class DialogPrologueComplete(HooverRewardParts parts) : MireloomDi
     public void BuildView()
     {
         var def = _defs.Hoovers.Hoovers[0];
+        parts.ShowStars(3);
         parts
             .TolvikAnimator.BuildSequence(this, "ShowStars")
             .OnComplete(() => parts.TolvikAnimator.BuildSequence(this, "ButtonBounce").SetLoops(Tween.Endless));

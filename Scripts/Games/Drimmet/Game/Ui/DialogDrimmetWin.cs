@@ -1,20 +1,10 @@
-using GameFrame.Analytics;
-
 namespace Games.Drimmet.Game.Ui;
 
 /// <summary>Cheers a completed level with one of several figures. Only Continue closes it.</summary>
-public sealed class DialogDrimmetWin(
-    TolvikAnimator animator,
-    Transform pivotFigure,
-    Image imageWin,
-    WidgetButton widgetButtonContinue
-) : DialogBase
+public sealed class DialogDrimmetWin(WinDialogParts parts) : BaseWinDialog(parts)
 {
     [Inject]
     private readonly DefinitionsHolder _defs = null!;
-
-    [Inject]
-    private readonly AnalyticsEventManager _analyticsEventManager = null!;
 
     [Inject]
     private readonly LocalizationManager _localizationManager = null!;
@@ -22,27 +12,9 @@ public sealed class DialogDrimmetWin(
     [Inject]
     private readonly FeedbackLogic _feedbackLogic = null!;
 
-    [Inject]
-    private readonly ResourceManager _resourceManager = null!;
+    protected override DialogWinsDef Looks => _defs.DialogWins;
 
-    public void BuildView(Action onContinue, int level, int virtualLevel)
-    {
-        var button = ButtonConfig.Create().SetLabel(_localizationManager.GetDialogWinButtonContinue());
-        UiManager.AddWidgetButton(this, widgetButtonContinue, button.SetActiveClick(HandleContinue));
-        var look = _defs.DialogWins.DialogWins.GetRandomElement();
-        UiManager.CreateInnerView<WidgetEmpty>(this, look.FigureTemplate, pivotFigure);
-        imageWin.Sprite = _resourceManager.LoadResourcePreloaded<Sprite>(look.WinImage);
-        animator.BuildSequence(this, "Show");
-        _feedbackLogic.NotifyWinShown();
+    protected override string ContinueLabel => _localizationManager.GetDialogWinButtonContinue();
 
-        void HandleContinue()
-        {
-            _analyticsEventManager.SendClickContinue(level, virtualLevel);
-            _feedbackLogic.NotifyButtonClicked();
-            onContinue();
-            HandleCloseClicked();
-        }
-    }
-
-    public override bool NotifyBackPressed() => true;
+    protected override void NotifyWinShown() => _feedbackLogic.NotifyWinShown();
 }

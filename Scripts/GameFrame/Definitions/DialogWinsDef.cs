@@ -1,6 +1,6 @@
-namespace Games.Drimmet.Definitions;
+namespace GameFrame.Definitions;
 
-/// <summary>The looks that the win dialog picks from.</summary>
+/// <summary>The looks that a win dialog picks from.</summary>
 public sealed class DialogWinsDef
 {
     public List<DialogWinDef> DialogWins { get; set; } = [];

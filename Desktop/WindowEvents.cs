@@ -46,9 +46,6 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_KEY_DOWN when KeyOf(e.key) is { } key:
                 InputQueue.KeyDown(key, e.key.repeat);
                 break;
-            case SDL_EVENT_KEY_UP when KeyOf(e.key) is { } key:
-                InputQueue.KeyUp(key);
-                break;
             case SDL_EVENT_TEXT_INPUT:
                 InputQueue.Type(e.text.GetText() ?? "");
                 break;

@@ -4,7 +4,6 @@ namespace Art.Pictures;
 internal static class FaceMouths
 {
     public const string Smile = "<path d='M-15 15 Q0 31 15 15'/>";
-    public const string Flat = "<path d='M-11 20 H11'/>";
     public const string Frown = "<path d='M-13 26 Q0 12 13 26'/>";
     public const string Grin =
         "<path d='M-19 13 H19 C17 35 -17 35 -19 13Z' fill='#FFF'/><path d='M-6 14 V27 M6 14 V27' stroke-width='2'/>";

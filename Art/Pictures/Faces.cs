@@ -6,7 +6,6 @@ namespace Art.Pictures;
 public static class Faces
 {
     public static readonly Sprite Smile = Reaction(FaceEyes.Dots, FaceMouths.Smile);
-    public static readonly Sprite Neutral = Reaction(FaceEyes.Dots, FaceMouths.Flat);
     public static readonly Sprite Happy = Reaction(FaceEyes.Dots, FaceMouths.Laugh);
     public static readonly Sprite Laugh = Reaction(FaceEyes.Joyful, FaceMouths.Laugh);
     public static readonly Sprite Grin = Reaction(FaceEyes.Joyful, FaceMouths.Grin);
@@ -18,7 +17,6 @@ public static class Faces
     public static readonly Sprite Wow = Reaction(FaceEyes.Wide, FaceMouths.Round);
     public static readonly Sprite Scream = Reaction(FaceEyes.Wide, FaceMouths.Scream, Palette.Water);
     public static readonly Sprite Sad = Reaction(FaceEyes.Tearful, FaceMouths.Frown);
-    public static readonly Sprite Angry = Reaction(FaceEyes.Scowl, FaceMouths.Frown, Palette.Coral);
     public static readonly Sprite Disgust = Reaction(FaceEyes.Screwed, FaceMouths.Wavy, Palette.Grass);
 
     private static readonly ConcurrentDictionary<(int, bool), Sprite> Series = [];

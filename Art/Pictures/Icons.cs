@@ -18,7 +18,6 @@ public static class Icons
     public static readonly Sprite Coin = Load("coin");
     public static readonly Sprite Heart = Load("heart");
     public static readonly Sprite Star = Load("star");
-    public static readonly Sprite EmptyStar = Load("empty-star");
 
     /// <summary>A star with a face, to be shown large on a win.</summary>
     public static readonly Sprite HappyStar = Load("happy-star");

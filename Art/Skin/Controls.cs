@@ -40,10 +40,6 @@ public static class Controls
         return button;
     }
 
-    /// <summary>A shiny ball in a ring, 170 across.</summary>
-    public static Button RoundButton(this UiRect parent, string name, Tone tone) =>
-        parent.Child(name).Sized(170, 170).AsButton(Sprites.Knob(tone), Sprites.Knob(Palette.Stone));
-
     /// <summary>A tick box with ink text to its right, 600 by 96.</summary>
     public static Toggle Toggle(this UiRect parent, string name, string text = "", bool isOn = false)
     {

@@ -23,14 +23,6 @@ public static class Effects
                 .Echo(0.13f, 0.2f)
         );
 
-    public static AudioClip Lose() =>
-        Synth.Clip(
-            s =>
-                s.Notes(Instrument.Brass, "G4 F#4 F4", 0.24f, 0.19f)
-                    .Notes(Instrument.Brass, "E4", seconds: 0.6f, at: 0.72f),
-            0.55f
-        );
-
     public static AudioClip Coin(float pitch = 1) =>
         Synth.Clip(
             s =>
@@ -40,16 +32,8 @@ public static class Effects
             0.55f
         );
 
-    public static AudioClip Sparkle() =>
-        Synth.Clip(s => s.Notes(Instrument.Bell, "E6 G6 A6 C7 E7", 0.045f).Echo(0.11f), 0.5f);
-
     public static AudioClip Whoosh(float seconds = 0.3f) =>
         Synth.Clip(s => s.Noise(450, seconds, to: 2600, envelope: Envelope.Swell(seconds)), 0.55f);
-
-    public static AudioClip Thud(float pitch = 1) =>
-        Synth.Clip(s =>
-            s.Tone(190 * pitch, 0.2f, to: 60 * pitch).Noise(600 * pitch, 0.08f, pass: Pass.Low, gain: 0.5f)
-        );
 
     public static AudioClip Boing(float pitch = 1) =>
         Synth.Clip(s => s.Tone(170 * pitch, 0.45f, 480 * pitch, Wave.Triangle, vibrato: 0.14f, vibratoRate: 20), 0.7f);

@@ -8,7 +8,6 @@ public sealed record Groove(string Bass, string Chords, string Drums, Instrument
 {
     public static readonly Groove Bounce = new("1.5.1.5.", ".x.x.x.x", "khshkhsh", Instrument.Pluck);
     public static readonly Groove Calm = new("1---5---", "1358.535", "k.h...h.", Instrument.Piano);
-    public static readonly Groove Dreamy = new("1-----5-", "x-------", "..h...hh", Instrument.Pad);
     public static readonly Groove Island = new("1--5--8-", "..x..x.x", "khhskhsh", Instrument.Marimba);
     public static readonly Groove Drive = new("11811158", "x..x..x.", "khskkhsh", Instrument.Chip);
     public static readonly Groove March = new("1-5-1-53", "..x...xx", "k.shk.ss", Instrument.Brass);

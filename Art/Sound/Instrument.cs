@@ -47,15 +47,6 @@ public sealed class Instrument(Action<Synth, float, float> note)
     /// <summary>A soft square wave, like a toy organ.</summary>
     public static readonly Instrument Chip = Sustained(Wave.Square, 0.36f, 5);
 
-    public static readonly Instrument Pad = new(
-        (synth, hertz, seconds) =>
-        {
-            var envelope = new Envelope(0.25f, 0.3f, 0.4f);
-            synth.Tone(hertz * 0.998f, seconds + 0.3f, wave: Wave.Triangle, gain: 0.35f, envelope: envelope);
-            synth.Tone(hertz * 1.002f, seconds + 0.3f, gain: 0.18f, envelope: envelope);
-        }
-    );
-
     /// <summary>With overtones, so that it is heard on small speakers.</summary>
     public static readonly Instrument Bass = new(
         (synth, hertz, seconds) =>

@@ -16,7 +16,6 @@ public static class InputQueue
         SecondaryButton,
         KeyDown,
         KeyRepeat,
-        KeyUp,
         Text,
     }
 
@@ -33,8 +32,6 @@ public static class InputQueue
 
     public static void KeyDown(Key key, bool isRepeat = false) =>
         Pending.Enqueue(new(isRepeat ? Kind.KeyRepeat : Kind.KeyDown, (int)key));
-
-    public static void KeyUp(Key key) => Pending.Enqueue(new(Kind.KeyUp, (int)key));
 
     public static void Type(string text) => Pending.Enqueue(new(Kind.Text, Text: text));
 
@@ -78,9 +75,6 @@ public static class InputQueue
                 break;
             case Kind.KeyDown or Kind.KeyRepeat:
                 Keyboard.Press((Key)entry.Code, entry.Kind == Kind.KeyRepeat);
-                break;
-            case Kind.KeyUp:
-                Keyboard.Release((Key)entry.Code);
                 break;
             case Kind.Text:
                 Keyboard.Focus?.Insert(entry.Text);

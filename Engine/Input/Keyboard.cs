@@ -3,7 +3,6 @@ namespace Engine.Input;
 /// <summary>The keys. While a text field has the focus, or the keyboard is captured, the game sees none of them.</summary>
 public static class Keyboard
 {
-    private static readonly HashSet<Key> Held = [];
     private static readonly HashSet<Key> Pressed = [];
 
     /// <summary>Raised for every key that goes down, before it is given to a text field or to the game.</summary>
@@ -18,8 +17,6 @@ public static class Keyboard
     /// <summary>Whether the key went down in this frame.</summary>
     public static bool WentDown(Key key) => Pressed.Contains(key);
 
-    public static bool IsHeld(Key key) => Held.Contains(key);
-
     internal static void BeginFrame() => Pressed.Clear();
 
     internal static void Press(Key key, bool isRepeat)
@@ -28,17 +25,12 @@ public static class Keyboard
         if (!isRepeat)
             KeyPressed?.Invoke(key);
         Focus?.HandleKey(key);
-        if (!reachesGame)
-            return;
-        Held.Add(key);
-        Pressed.Add(key);
+        if (reachesGame)
+            Pressed.Add(key);
     }
-
-    internal static void Release(Key key) => Held.Remove(key);
 
     internal static void Reset()
     {
-        Held.Clear();
         Pressed.Clear();
         (KeyPressed, Focus, IsCaptured) = (null, null, false);
     }

@@ -20,21 +20,15 @@ public static class Clock
     /// <summary>Seconds of real time since the start, as of this frame.</summary>
     public static float RealNow => (float)PreciseRealNow;
 
-    /// <summary>Seconds the current frame has been running, for long work that spreads itself over frames.</summary>
-    public static float SpentInFrame => (float)(UtcNow - _frameStart).TotalSeconds;
-
     public static int FrameCount { get; private set; }
     public static DateTimeOffset UtcNow => Platform.Host.UtcNow;
 
     internal static double PreciseNow { get; private set; }
     internal static double PreciseRealNow { get; private set; }
 
-    private static DateTimeOffset _frameStart;
-
     internal static void Advance(float realSeconds)
     {
         FrameCount++;
-        _frameStart = UtcNow;
         RealDelta = realSeconds;
         Delta = MathF.Min(realSeconds, LongestFrame) * Scale;
         PreciseNow += Delta;

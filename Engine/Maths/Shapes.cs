@@ -30,8 +30,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
-    public Bounds Union(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
     /// <summary>The smallest such box around this one once it is transformed.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -56,8 +56,6 @@ public sealed class Material : Asset
 
     public void SetColor(string name, Color color) => SetVector(name, color.ToVector4());
 
-    public float GetFloat(string name) => GetVector(name).X;
-
     public void SetFloat(string name, float value) => SetVector(name, new Vector4(value));
 
     public Vector4 GetVector(string name) =>

@@ -19,14 +19,6 @@ public static class TweenShortcuts
     public static PropertyTween<Quaternion> TweenRotation(this Transform t, Quaternion end, float duration) =>
         Tweens.To(() => t.Rotation, value => t.Rotation = value, end, duration).On(t);
 
-    /// <inheritdoc cref="TweenRotation"/>
-    public static PropertyTween<Quaternion> TweenLocalRotation(this Transform t, Quaternion end, float duration) =>
-        Tweens.To(() => t.LocalRotation, value => t.LocalRotation = value, end, duration).On(t);
-
-    /// <summary>Runs through the plain difference of the angles, so it can turn more than once.</summary>
-    public static PropertyTween<Vector3> TweenLocalEulerAngles(this Transform t, Vector3 end, float duration) =>
-        Tweens.To(() => t.LocalEulerAngles, value => t.LocalEulerAngles = value, end, duration).On(t);
-
     public static PropertyTween<Vector2> TweenAnchoredPosition(this UiRect rect, Vector2 end, float duration) =>
         Tweens.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration).On(rect);
 

@@ -62,7 +62,6 @@ public abstract class ShellTest : IDisposable
     protected void Press(Key key)
     {
         InputQueue.KeyDown(key);
-        InputQueue.KeyUp(key);
         Host.Step();
     }
 }

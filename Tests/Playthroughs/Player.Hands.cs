@@ -51,7 +51,6 @@ public sealed partial class Player
     public void PressKey(Key key)
     {
         InputQueue.KeyDown(key);
-        InputQueue.KeyUp(key);
         Step();
     }
 }

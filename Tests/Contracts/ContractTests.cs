@@ -28,6 +28,13 @@ public sealed class ContractTests
         player.Reopen();
     }
 
+    /// <summary>Long rough runs that once broke a game, kept so that they stay mended.</summary>
+    [Theory]
+    [InlineData("Mireloom", 5)]
+    [InlineData("Mireloom", 11)]
+    [InlineData("Mireloom", 16)]
+    public void ARoughRunThatOnceBrokeAGameNowSurvives(string id, int seed) => Monkey.Soak(id, seed, seconds: 300);
+
     private static List<string> Leftovers() =>
         [
             .. Stage.Roots.Select(root => root.Object.Name).Where(name => name != "-DebugRoutineRunner").Order(),

@@ -133,6 +133,9 @@ public sealed class AssistantMoverFacilityLogic : BaseLogic
             facility.PivotForCharacter,
             () =>
             {
+                // The console may have taken the cash while its block was on the way.
+                if (!Cash.CanTakeCash)
+                    return;
                 _feedbackLogic.NotifyCurrencyCollected();
                 _commandExecutor.ExecuteTakeCashFromAssistantMoverFacilityCommand(ZoneId);
             }

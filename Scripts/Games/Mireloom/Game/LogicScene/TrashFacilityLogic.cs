@@ -52,6 +52,9 @@ public sealed class TrashFacilityLogic : BaseLogic, ITransferReceiver
             Facility.PivotTrash,
             () =>
             {
+                // The console may have taken the cash while its block was on the way.
+                if (!Cash.CanTakeCash)
+                    return;
                 _feedbackLogic.NotifyCurrencyCollected();
                 _commandExecutor.ExecuteTakeCashFromTrashFacilityCommand();
             }

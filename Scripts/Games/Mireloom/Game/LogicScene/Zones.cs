@@ -177,7 +177,9 @@ public sealed class ZoneLockFacilitiesLogic : BaseLogic
                 i => DisableZoneWithAnimation(opened[i]),
                 token
             );
-        _hooverUpgradeLogic.ShowDialogHooverLevelUp();
+        // The console may have raised the level while the camera was away.
+        if (_rootStateController.Upgrades.HooverLevel + 1 == next)
+            _hooverUpgradeLogic.ShowDialogHooverLevelUp();
         OnFinishShowZones.Invoke();
     }
 }

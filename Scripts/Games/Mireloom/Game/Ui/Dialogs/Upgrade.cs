@@ -191,7 +191,9 @@ public sealed class DialogUpgradeForCreative(WidgetButton widgetButtonHooverLeve
 
     private void HandleHooverUpgrade()
     {
-        _commandExecutor.ExecuteUpgradeHooverLevelForCreativeCommand();
+        // The console may have raised the level since the button was drawn.
+        if (_rootStateController.Upgrades.CanUpgradeHooverLevelForCreative)
+            _commandExecutor.ExecuteUpgradeHooverLevelForCreativeCommand();
         if (_rootStateController.Upgrades.CanUpgradeHooverLevelForCreative)
             UpdateView();
         else

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace GameFrame;
 
 /// <summary>How every game loads, starts and stops. A game's own entry fills in the table of what differs.</summary>
@@ -72,12 +74,29 @@ public abstract class BaseGameEntry<TDefinitions, TState, TSceneProvider> : IGam
             new LoadUiTask(OpenFirstViews),
         ];
 
-    /// <summary>Builds the root state controller over the loaded state, which is null for a new player, and its executor.</summary>
-    protected abstract BaseCommandExecutor CreateExecutor(
+    /// <summary>
+    /// Builds the root state controller over the loaded state, which is null for a new player, and its executor. By
+    /// default that is <c>new CommandExecutor(new RootStateController(defs, state), storage)</c>, with the game's own
+    /// <c>CommandExecutor</c> from beside its saved state and the root controller that its constructor takes.
+    /// </summary>
+    protected virtual BaseCommandExecutor CreateExecutor(
         TDefinitions defs,
         TState? state,
         IUserStateStorage<TState> storage
-    );
+    )
+    {
+        const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.DoNotWrapExceptions;
+        var executor =
+            typeof(TState)
+                .Assembly.GetTypes()
+                .SingleOrDefault(type =>
+                    type.Name == "CommandExecutor" && type.IsSubclassOf(typeof(BaseCommandExecutor))
+                )
+            ?? throw new InvalidOperationException($"{GameId} has no CommandExecutor beside its {typeof(TState).Name}");
+        var rootType = executor.GetConstructors().Single().GetParameters()[0].ParameterType;
+        var root = Activator.CreateInstance(rootType, Flags, null, [defs, state], null);
+        return (BaseCommandExecutor)Activator.CreateInstance(executor, Flags, null, [root, storage], null)!;
+    }
 
     /// <summary>Yields the managers in the order they start in. Each can inject those yielded before it.</summary>
     protected abstract IEnumerable<IInitializable> CreateManagers();

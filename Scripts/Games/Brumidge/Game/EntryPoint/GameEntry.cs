@@ -11,12 +11,6 @@ public sealed class GameEntry(string gameId)
     protected override bool HasOwnQuality => true;
     protected override Type[] Cheats => [typeof(PrivacyCheats)];
 
-    protected override BaseCommandExecutor CreateExecutor(
-        DefinitionsHolder defs,
-        RootState? state,
-        IUserStateStorage<RootState> storage
-    ) => new CommandExecutor(new RootStateController(defs, state), storage);
-
     protected override IEnumerable<IInitializable> CreateManagers()
     {
         yield return new IngredientsLogic();

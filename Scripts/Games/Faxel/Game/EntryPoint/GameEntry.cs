@@ -14,12 +14,6 @@ public sealed class GameEntry(string gameId)
     protected override Type[] Cheats =>
         [typeof(AnalyticsCheats), typeof(CheatConsoleCommands), typeof(LevelCheats), typeof(PrivacyCheats)];
 
-    protected override BaseCommandExecutor CreateExecutor(
-        DefinitionsHolder defs,
-        RootState? state,
-        IUserStateStorage<RootState> storage
-    ) => new CommandExecutor(new RootStateController(defs, state), storage);
-
     protected override IEnumerable<IInitializable> CreateManagers()
     {
         yield return new AnalyticsEventManager();

@@ -75,6 +75,23 @@ public static class GameUiManager
         ) =>
             ui.CreateWidget<WidgetProgressTrackerItemNotStarted>(parent, container, view => view.BuildView(itemNumber));
 
+        public void AddWidgetProgressTrackerItemCompleted(
+            WidgetBase parent,
+            WidgetProgressTrackerItemCompleted child
+        ) => ui.AddWidget(parent, child, _ => { });
+
+        public void AddWidgetProgressTrackerItemInProgress(
+            WidgetBase parent,
+            WidgetProgressTrackerItemInProgress child,
+            int itemNumber
+        ) => ui.AddWidget(parent, child, view => view.BuildView(itemNumber));
+
+        public void AddWidgetProgressTrackerItemNotStarted(
+            WidgetBase parent,
+            WidgetProgressTrackerItemNotStarted child,
+            int itemNumber
+        ) => ui.AddWidget(parent, child, view => view.BuildView(itemNumber));
+
         private WidgetLine CreateLine(
             WidgetBase parent,
             Transform container,

@@ -77,12 +77,6 @@ public sealed class GameEntry(string gameId)
         ];
     }
 
-    protected override BaseCommandExecutor CreateExecutor(
-        DefinitionsHolder defs,
-        RootState? state,
-        IUserStateStorage<RootState> storage
-    ) => new CommandExecutor(new RootStateController(defs, state), storage);
-
     protected override IEnumerable<IInitializable> CreateManagers()
     {
         var analytics = new AnalyticsEventManager();

@@ -10,12 +10,6 @@ public sealed class GameEntry(string gameId)
     protected override bool HasOwnQuality => true;
     protected override Type[] Cheats => [typeof(PrivacyCheats), typeof(LevelCheats), typeof(AnalyticsCheats)];
 
-    protected override BaseCommandExecutor CreateExecutor(
-        DefinitionsHolder defs,
-        RootState? state,
-        IUserStateStorage<RootState> storage
-    ) => new CommandExecutor(new RootStateController(defs, state), storage);
-
     protected override IEnumerable<IInitializable> CreateManagers()
     {
         yield return new AnalyticsEventManager();

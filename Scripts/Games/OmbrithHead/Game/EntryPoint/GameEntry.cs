@@ -7,13 +7,7 @@ namespace Games.OmbrithHead.Game.EntryPoint;
 public sealed class GameEntry(string gameId)
     : BaseGameEntry<DefinitionsHolder, RootState, OmbrithHeadSceneProvider>(gameId, new OmbrithHeadContent())
 {
-    protected override Type[] Cheats => [typeof(PrivacyCheats), typeof(LevelCheats), typeof(AnalyticsCheats)];
-
-    protected override BaseCommandExecutor CreateExecutor(
-        DefinitionsHolder defs,
-        RootState? state,
-        IUserStateStorage<RootState> storage
-    ) => new CommandExecutor(new RootStateController(defs, state), storage);
+    protected override Type[] Cheats => [typeof(AnalyticsCheats), typeof(LevelCheats), typeof(PrivacyCheats)];
 
     protected override IEnumerable<IInitializable> CreateManagers()
     {

@@ -19,12 +19,6 @@ public sealed class GameEntry(string gameId)
             typeof(SetLevelCheats),
         ];
 
-    protected override BaseCommandExecutor CreateExecutor(
-        DefinitionsHolder defs,
-        RootState? state,
-        IUserStateStorage<RootState> storage
-    ) => new CommandExecutor(new RootStateController(defs, state), storage);
-
     /// <summary>The scene is always the first level's, whatever the saved progress says.</summary>
     protected override BaseLoadManagerTask[] GetSceneTasks() =>
         [

@@ -10,12 +10,6 @@ public sealed class GameEntry(string gameId)
     protected override AssetLabel[] Labels => [AssetLabel.Prefabs];
     protected override Type[] Cheats => [typeof(CheatConsoleCommands), typeof(PrivacyCheats)];
 
-    protected override BaseCommandExecutor CreateExecutor(
-        DefinitionsHolder defs,
-        RootState? state,
-        IUserStateStorage<RootState> storage
-    ) => new CommandExecutor(new RootStateController(defs, state), storage);
-
     protected override IEnumerable<IInitializable> CreateManagers()
     {
         yield return new SceneBuildLogic();

@@ -19,12 +19,6 @@ public sealed class GameEntry(string gameId)
 
     protected override Type[] Cheats => [typeof(PrivacyCheats), typeof(AnalyticsCheats), typeof(CheatConsoleCommands)];
 
-    protected override BaseCommandExecutor CreateExecutor(
-        DefinitionsHolder defs,
-        RootState? state,
-        IUserStateStorage<RootState> storage
-    ) => new CommandExecutor(new RootStateController(defs, state), storage);
-
     protected override IEnumerable<IInitializable> CreateManagers()
     {
         yield return new AnalyticsEventManager();

@@ -12,12 +12,6 @@ public sealed class GameEntry(string gameId)
     protected override Type[] Cheats =>
         [typeof(PrivacyCheats), typeof(LevelCheats), typeof(SetLevelCheats), typeof(AnalyticsCheats)];
 
-    protected override BaseCommandExecutor CreateExecutor(
-        DefinitionsHolder defs,
-        RootState? state,
-        IUserStateStorage<RootState> storage
-    ) => new CommandExecutor(new RootStateController(defs, state), storage);
-
     protected override IEnumerable<IInitializable> CreateManagers()
     {
         yield return new AnalyticsEventManager();

@@ -30,8 +30,24 @@ public static class PhysicsQuery
     /// <summary>Every collider along a ray, nearest first.</summary>
     public static List<RayHit> RaycastAll(Ray ray, float maxDistance = float.MaxValue, int layerMask = Layers.All)
     {
+        List<RayHit> hits = [];
+        RaycastAll(ray, hits, maxDistance, layerMask);
+        return hits;
+    }
+
+    /// <summary>Fills a list that the caller keeps with every collider along a ray, nearest first.</summary>
+    public static void RaycastAll(
+        Ray ray,
+        List<RayHit> results,
+        float maxDistance = float.MaxValue,
+        int layerMask = Layers.All
+    )
+    {
+        results.Clear();
         Cast(ray, maxDistance, layerMask, true);
-        return [.. Hits.DistinctBy(hit => hit.Collider)];
+        foreach (var hit in Hits)
+            if (!HasCollider(results, hit.Collider))
+                results.Add(hit);
     }
 
     /// <summary>Fills a list with the colliders that reach into a sphere, which may be a mere point.</summary>
@@ -85,6 +101,14 @@ public static class PhysicsQuery
         }
         Candidates.Clear();
         Hits.Sort(static (a, b) => (a.Distance, a.Collider.Id).CompareTo((b.Distance, b.Collider.Id)));
+    }
+
+    private static bool HasCollider(List<RayHit> hits, Collider collider)
+    {
+        foreach (var hit in hits)
+            if (hit.Collider == collider)
+                return true;
+        return false;
     }
 
     private static Collider? Admit(IDynamicTreeProxy proxy, int layerMask) =>

@@ -128,6 +128,18 @@ public sealed class ZandrelTests : IDisposable
         Assert.Equal(0, Stage.FindAll<CanvasGroup>().Single(group => group.Object.Name == "Scope").Alpha);
     }
 
+    [Fact]
+    public void AShotThatEndsWhileTheBulletCameraWidensLeavesItsViewAsItWas()
+    {
+        var camera = Scene.BulletCamera;
+        var fov = camera.VirtualCamera.FieldOfView;
+        camera.PlaySlowDownAnimation();
+        _player.Step();
+        camera.ResetCamera();
+        _player.Wait(1);
+        Assert.Equal(fov, camera.VirtualCamera.FieldOfView);
+    }
+
     [Theory]
     [InlineData(-5, true, -4)]
     [InlineData(5, true, 4)]

@@ -17,6 +17,7 @@ public sealed class ChickenLogic : BaseLogic
 
     private readonly Curve _animationCurve;
     private readonly List<Collider> _nonAllocColliderPool = new(MaxHits);
+    private readonly List<RayHit> _nonAllocRaycastHit = new(MaxHits);
 
     private VolumeBehaviour? _cageZone;
     private bool _isOnRun;
@@ -114,11 +115,16 @@ public sealed class ChickenLogic : BaseLogic
 
     private bool IsClearOfHenhouses(Vector3 from, Vector3 target, float distance)
     {
-        var hits = PhysicsQuery.RaycastAll(new Ray(from, Vector3.Normalize(target - from)), distance, SolidLayers);
-        if (hits.Take(MaxHits).Any(hit => IsHenhouse(hit.Collider)))
-            return false;
+        var ray = new Ray(from, Vector3.Normalize(target - from));
+        PhysicsQuery.RaycastAll(ray, _nonAllocRaycastHit, distance, SolidLayers);
+        for (var i = 0; i < Math.Min(_nonAllocRaycastHit.Count, MaxHits); i++)
+            if (IsHenhouse(_nonAllocRaycastHit[i].Collider))
+                return false;
         PhysicsQuery.OverlapSphere(target, 0, _nonAllocColliderPool, SolidLayers);
-        return !_nonAllocColliderPool.Take(MaxHits).Any(IsHenhouse);
+        for (var i = 0; i < Math.Min(_nonAllocColliderPool.Count, MaxHits); i++)
+            if (IsHenhouse(_nonAllocColliderPool[i]))
+                return false;
+        return true;
     }
 
     private static bool IsHenhouse(Collider collider) =>

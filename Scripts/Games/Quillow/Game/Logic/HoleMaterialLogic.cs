@@ -12,7 +12,8 @@ public sealed class HoleMaterialLogic : BaseLogic
     {
         foreach (var material in _sceneProvider.Materials)
             _dictionary.Add(material, material.Clone());
-        foreach (var renderer in Stage.FindAll<MeshRenderer>())
+        // Switched off ones too, so that whatever is shown later cuts its holes as well.
+        foreach (var renderer in Stage.Roots.SelectMany(root => root.Object.FindAllInChildren<MeshRenderer>()))
             if (_dictionary.TryGetValue(renderer.Material, out var copy))
                 renderer.Material = copy;
         TaskAggregator.LaunchEachFrame(UpdatePositionInMaterials, fireOnStart: true, timing: FrameTiming.LatePhaseEnd);

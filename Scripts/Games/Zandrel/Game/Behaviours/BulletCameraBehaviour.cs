@@ -15,7 +15,12 @@ public sealed class BulletCameraBehaviour(VirtualCamera virtualCamera, Curve fov
             .InRealTime()
             .SetId(this);
 
-    public void ResetCamera() => virtualCamera.FieldOfView = _initialFov;
+    /// <summary>Also stops a widening still under way, which would otherwise go on after the shot and into the next.</summary>
+    public void ResetCamera()
+    {
+        Tweens.Kill(this);
+        virtualCamera.FieldOfView = _initialFov;
+    }
 
     protected override void OnWake() => _initialFov = virtualCamera.FieldOfView;
 

@@ -1,10 +1,12 @@
 using Games.Mireloom.Definitions;
 using Games.Mireloom.Game.Behaviours;
 using Games.Mireloom.Game.LogicScene;
+using Games.Mireloom.Game.LogicScene.Trash;
 using Games.Mireloom.Game.SceneProvider;
 using Games.Mireloom.Game.Ui.Dialogs;
 using Games.Mireloom.Game.Ui.Screen;
 using Games.Mireloom.Game.Ui.Widgets;
+using Games.Mireloom.Generated;
 using Games.Mireloom.UserState.Controller;
 
 namespace Games.Tests.Mireloom;
@@ -111,6 +113,37 @@ public sealed class MireloomTests : IDisposable
         Assert.Single(Stage.FindAll<ScreenMireloom>());
         Assert.NotSame(trash, _player.Game<TrashLogic>());
         Assert.Equal("MireloomBeach", Stage.SceneName);
+    }
+
+    [Fact]
+    public void EachPlaceStandsOnTheCataloguesProviderAndPuddlesEachWithAnIdOfItsOwn()
+    {
+        _player.Wait(1);
+        foreach (var location in (int[])[-1, 0, 1])
+        {
+            if (location >= 0)
+            {
+                _player.Command($"SetLocation {location}");
+                _player.WaitUntilLoaded();
+            }
+            var scene = _player.Game<MireloomSceneProvider>();
+            Assert.Equal((ResourceMap.MireloomSceneProvider, true), (scene.Object.Name, scene.WalkableArea != null));
+            Assert.NotEmpty(scene.Puddles);
+            Assert.All(
+                scene.Puddles,
+                puddle =>
+                {
+                    Assert.StartsWith("Puddle_", puddle.Object.Name);
+                    Assert.Contains(puddle.TrashGroupId, Defs.Trash.Groups.TrashGroups.Keys);
+                    Assert.True(puddle.ItemsToGenerate > 0, puddle.Object.Name);
+                }
+            );
+            // Progress is saved by these ids: two puddles of one template must not share one.
+            Assert.Equal(
+                scene.Puddles.Length,
+                scene.Puddles.Select(puddle => puddle.Guid.GetGuid()).Distinct().Count()
+            );
+        }
     }
 
     [Fact]

@@ -41,6 +41,7 @@ public static class ResourceMap
     public const string Hoover_2_2 = nameof(Hoover_2_2);
     public const string MarvitCharacter = nameof(MarvitCharacter);
     public const string MedicalMask = nameof(MedicalMask);
+    public const string MireloomSceneProvider = nameof(MireloomSceneProvider);
     public const string OldBox = nameof(OldBox);
     public const string Puddle_Brown_Big = nameof(Puddle_Brown_Big);
     public const string Puddle_Brown_Middle = nameof(Puddle_Brown_Middle);

@@ -16,17 +16,18 @@ public sealed class CommandExecutor(
     private readonly ChangeLocationCommand _changeLocationCommand = new();
     private readonly ClearLocationProgressCommand _clearLocationProgressCommand = new();
     private readonly CompletePrologueCommand _completePrologueCommand = new();
-    private readonly DepositWasteBlockToAssistantMoverFacilityCommand _depositToAssistantCommand = new();
-    private readonly DepositWasteBlockToTrashFacilityCommand _depositToTrashFacilityCommand = new();
+    private readonly DepositWasteBlockToAssistantMoverFacilityCommand _depositWasteBlockToAssistantMoverFacilityCommand =
+        new();
+    private readonly DepositWasteBlockToTrashFacilityCommand _depositWasteBlockToTrashFacilityCommand = new();
     private readonly NotifyItemDestroyedInPuddleCommand _notifyItemDestroyedInPuddleCommand = new();
-    private readonly RegisterNewAssistantMoverFacilityCommand _registerAssistantCommand = new();
+    private readonly RegisterNewAssistantMoverFacilityCommand _registerNewAssistantMoverFacilityCommand = new();
     private readonly RemoveLocationNewFlagCommand _removeLocationNewFlagCommand = new();
     private readonly SetLocationCommand _setLocationCommand = new();
     private readonly SetMusicEnabledCommand _setMusicEnabledCommand = new();
     private readonly SetSoundEnabledCommand _setSoundEnabledCommand = new();
     private readonly SetTutorialCompletedCommand _setTutorialCompletedCommand = new();
     private readonly SetVibrationEnabledCommand _setVibrationEnabledCommand = new();
-    private readonly TakeCashFromAssistantMoverFacilityCommand _takeCashFromAssistantCommand = new();
+    private readonly TakeCashFromAssistantMoverFacilityCommand _takeCashFromAssistantMoverFacilityCommand = new();
     private readonly TakeCashFromTrashFacilityCommand _takeCashFromTrashFacilityCommand = new();
     private readonly UpgradeCapacityCommand _upgradeCapacityCommand = new();
     private readonly UpgradeHooverLevelCommand _upgradeHooverLevelCommand = new();
@@ -48,16 +49,16 @@ public sealed class CommandExecutor(
     public void ExecuteCompletePrologueCommand() => Run(_completePrologueCommand, new());
 
     public void ExecuteDepositWasteBlockToAssistantMoverFacilityCommand(string zoneId, string blockId) =>
-        Run(_depositToAssistantCommand, new(zoneId, blockId));
+        Run(_depositWasteBlockToAssistantMoverFacilityCommand, new(zoneId, blockId));
 
     public void ExecuteDepositWasteBlockToTrashFacilityCommand(string blockId) =>
-        Run(_depositToTrashFacilityCommand, new(blockId));
+        Run(_depositWasteBlockToTrashFacilityCommand, new(blockId));
 
     public void ExecuteNotifyItemDestroyedInPuddleCommand(Guid guid) =>
         Run(_notifyItemDestroyedInPuddleCommand, new(guid));
 
     public void ExecuteRegisterNewAssistantMoverFacilityCommand(string zoneId) =>
-        Run(_registerAssistantCommand, new(zoneId));
+        Run(_registerNewAssistantMoverFacilityCommand, new(zoneId));
 
     public void ExecuteRemoveLocationNewFlagCommand() => Run(_removeLocationNewFlagCommand, new());
 
@@ -73,7 +74,7 @@ public sealed class CommandExecutor(
     public void ExecuteSetVibrationEnabledCommand(bool enabled) => Run(_setVibrationEnabledCommand, new(enabled));
 
     public void ExecuteTakeCashFromAssistantMoverFacilityCommand(string zoneId) =>
-        Run(_takeCashFromAssistantCommand, new(zoneId));
+        Run(_takeCashFromAssistantMoverFacilityCommand, new(zoneId));
 
     public void ExecuteTakeCashFromTrashFacilityCommand() => Run(_takeCashFromTrashFacilityCommand, new());
 

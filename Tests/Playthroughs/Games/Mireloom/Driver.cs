@@ -1,5 +1,7 @@
 using Games.Mireloom.Game.Behaviours;
 using Games.Mireloom.Game.LogicScene;
+using Games.Mireloom.Game.LogicScene.Hoovers;
+using Games.Mireloom.Game.LogicScene.Trash;
 using Games.Mireloom.Game.SceneProvider;
 using Games.Mireloom.Game.Ui.Widgets;
 using Games.Mireloom.UserState.Controller;
@@ -35,7 +37,7 @@ public sealed class Driver(Player player)
                 reached = true;
                 break;
             }
-            var path = Scene.WalkableArea.FindPath(Position, target);
+            var path = Scene.WalkableArea!.FindPath(Position, target);
             var next = path.Count > 1 ? path[1] : target;
             var way = (next - Position) with { Y = 0 };
             var direction = way.LengthSquared() > 1e-6f ? Vector2.Normalize(new Vector2(way.X, way.Z)) : Vector2.UnitY;

@@ -1,4 +1,5 @@
 using Games.Mireloom.Game.LogicScene;
+using Games.Mireloom.Game.LogicScene.Trash;
 using Games.Mireloom.Game.Ui.Widgets;
 using Games.Mireloom.UserState.Controller;
 

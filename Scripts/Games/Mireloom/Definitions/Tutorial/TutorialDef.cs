@@ -30,10 +30,22 @@ public sealed class TutorialSoftsDef
 }
 
 /// <summary>A step of a tutorial line.</summary>
-public interface ITutorialStepDef;
+public interface ITutorialStepDef
+{
+    /// <summary>The name a step is shown by: that of its kind. It is not stored.</summary>
+    string DisplayName => GetType().Name;
+}
 
 /// <summary>A condition that marks a line completed without running it.</summary>
-public interface ITutorialSkipDef;
+public interface ITutorialSkipDef
+{
+    /// <summary>The name a skip is shown by: that of its kind. It is not stored.</summary>
+    string DisplayName => GetType().Name;
+}
 
 /// <summary>A hint that starts by itself whenever its condition holds.</summary>
-public interface ITutorialSoftDef;
+public interface ITutorialSoftDef
+{
+    /// <summary>The name a soft tutorial is shown by: that of its kind. It is not stored.</summary>
+    string DisplayName => GetType().Name;
+}

@@ -1,4 +1,4 @@
-namespace Games.Mireloom.Game.Behaviours;
+namespace Games.Mireloom.Game.Behaviours.Blocks;
 
 /// <summary>A block that stands in a pile.</summary>
 public abstract class BaseBlockBehaviour : Component;
@@ -17,8 +17,8 @@ public sealed class BlockTowerBehaviour(int sizeX, int sizeZ) : Component
 }
 
 /// <summary>A cart of the hoover's train, with its pile.</summary>
-public sealed class CartBehaviour(Transform transformVisual, BlockTowerBehaviour blockTower) : Component
+public sealed class CartBehaviour(Transform transformVisual, BlockTowerBehaviour blockTowerBehaviour) : Component
 {
     public Transform TransformVisual => transformVisual;
-    public BlockTowerBehaviour BlockTower => blockTower;
+    public BlockTowerBehaviour BlockTowerBehaviour => blockTowerBehaviour;
 }

@@ -18,28 +18,41 @@ public sealed class GuidComponent(Guid guid) : Component
     public Guid GetGuid() => guid;
 }
 
-/// <summary>A puddle of muck with trash in it, which shrinks as the trash is sucked away.</summary>
+/// <summary>
+/// A puddle of muck with trash in it, which shrinks as the trash is sucked away. Its template brings the look, the
+/// collider and the volume; the scene that places it authors its group, its count and, beside it, its lasting id.
+/// </summary>
 public sealed class PuddleBehaviour(
-    string trashGroupId,
-    int itemsToGenerate,
-    VolumeBehaviour volume,
-    Transform visual,
+    Transform transformVisual,
     Collider collider,
-    GuidComponent guid
+    VolumeBehaviour volumeBehaviour,
+    float puddleWeight
 ) : Component
 {
     /// <summary>The physics layer of the puddles' colliders, which the hoover steers round.</summary>
     public const string LayerName = "MarvitDirt_Puddle";
 
     private readonly List<TrashBehaviour> _trash = [];
-    private Vector3[] _offsets = [];
+    private GuidComponent? _guid;
 
-    public string TrashGroupId => trashGroupId;
-    public int ItemsToGenerate => itemsToGenerate;
-    public VolumeBehaviour Volume => volume;
-    public Transform Visual => visual;
+    public string TrashGroupId { get; private set; } = "";
+    public int ItemsToGenerate { get; private set; }
+
+    /// <summary>Where its items spawn.</summary>
+    public VolumeBehaviour VolumeBehaviour => volumeBehaviour;
+
+    /// <summary>Authored with the template; nothing reads it.</summary>
+    public float PuddleWeight => puddleWeight;
+
+    /// <summary>The puddle object's id, the same in every run, by which its progress is saved.</summary>
+    public GuidComponent Guid => _guid ??= Object.Get<GuidComponent>();
+
+    /// <summary>The collider that the hoover keeps clear of.</summary>
     public Collider Collider => collider;
-    public GuidComponent Guid => guid;
+
+    /// <summary>What the scene gives each puddle it places: the trash group it is filled with, and how many items.</summary>
+    public void Author(string trashGroupId, int itemsToGenerate) =>
+        (TrashGroupId, ItemsToGenerate) = (trashGroupId, itemsToGenerate);
 
     public void RegisterTrash(TrashBehaviour trash) => _trash.Add(trash);
 
@@ -47,10 +60,10 @@ public sealed class PuddleBehaviour(
     public void UpdateSizeImmediately(float size)
     {
         var scale = new Vector3(Math.Clamp(size, 0, 1));
-        (visual.LocalScale, collider.Transform.LocalScale) = (scale, scale);
+        (transformVisual.LocalScale, collider.Transform.LocalScale) = (scale, scale);
         if (size <= 0)
         {
-            visual.Object.SetActive(false);
+            transformVisual.Object.SetActive(false);
             collider.Object.SetActive(false);
         }
     }
@@ -61,12 +74,12 @@ public sealed class PuddleBehaviour(
         _trash.Remove(sucked);
         Tweens.Kill(this);
         var pivot = sucked.Transform.Position;
-        var initialScale = visual.LocalScale;
-        var initialOffset = visual.Position - pivot;
+        var initialScale = transformVisual.LocalScale;
+        var initialOffset = transformVisual.Position - pivot;
         var newScale = new Vector3(Math.Clamp(size, 0, 1));
         var remaining = _trash.ToArray();
-        _offsets = [.. remaining.Select(item => item.Transform.Position - pivot)];
-        var offsets = _offsets;
+        // Held by the tween alone, and let go with it.
+        var offsets = remaining.Select(item => item.Transform.Position - pivot).ToArray();
         Tweens
             .Value(
                 0,
@@ -75,9 +88,9 @@ public sealed class PuddleBehaviour(
                 x =>
                 {
                     x = Math.Clamp(x, 0, 1);
-                    visual.LocalScale = initialScale + (newScale - initialScale) * x;
-                    var k = initialScale.X > 0 ? visual.LocalScale.X / initialScale.X : 0;
-                    visual.Position = pivot + initialOffset * k;
+                    transformVisual.LocalScale = initialScale + (newScale - initialScale) * x;
+                    var k = initialScale.X > 0 ? transformVisual.LocalScale.X / initialScale.X : 0;
+                    transformVisual.Position = pivot + initialOffset * k;
                     for (var i = 0; i < remaining.Length; i++)
                         if (!remaining[i].IsDestroyed)
                             remaining[i].Transform.Position = pivot + offsets[i] * k;
@@ -93,7 +106,7 @@ public sealed class PuddleBehaviour(
 
     /// <summary>Shakes, to say that the hoover cannot take this trash now.</summary>
     public void NotifyCannotBeCollected() =>
-        visual.ShakePosition(1, new Vector3(0.5f, 0, 0.5f), vibrato: 5).SetId(this);
+        transformVisual.ShakePosition(1, new Vector3(0.5f, 0, 0.5f), vibrato: 5).SetId(this);
 
     protected override void OnDestroy() => Tweens.Kill(this);
 }

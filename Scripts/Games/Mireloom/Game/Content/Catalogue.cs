@@ -3,8 +3,8 @@ using App.Runtime.Content;
 namespace Games.Mireloom.Game.Content;
 
 /// <summary>
-/// The catalogue's further templates: the puddles and droppings in their styles and sizes, more litter, the
-/// facilities on their own, effects, and the game's button templates.
+/// The catalogue's further templates: the puddles, which the locations place, and the droppings in their styles and
+/// sizes, more litter, the facilities on their own, effects, and the game's button templates.
 /// </summary>
 internal static class Catalogue
 {
@@ -12,7 +12,7 @@ internal static class Catalogue
     private static readonly (string Style, Color Muck)[] PuddleStyles =
     [
         ("Brown", Palette.Earth),
-        ("Diarrhea", Palette.Earth.Light),
+        ("Diarrhea", Palette.Earth.Dark),
         ("Green", Palette.Grass.Dark),
         ("Toxic", Palette.Grape.Dark),
         ("Vomit", Palette.Sun.Dark),
@@ -25,26 +25,47 @@ internal static class Catalogue
         ("Small", 0.7f),
     ];
 
+    /// <summary>The styles a location's puddles take in turn, so that neighbours differ.</summary>
+    private static readonly string[] LocationStyles = ["Brown", "Green", "Toxic", "Diarrhea"];
+
     /// <summary>Every puddle template, by its name.</summary>
     public static IEnumerable<(string Name, Action<Transform> Build)> Puddles() =>
         PuddleStyles.SelectMany(
             (style, s) =>
                 PuddleSizes.Select(
                     (size, i) =>
-                        (
+                    {
+                        var mesh = new Lazy<Mesh>(() => LocationKit.MuckMesh(style.Muck, size.Radius, s * 3 + i));
+                        return (
                             $"Puddle_{style.Style}_{size.Size}",
-                            (Action<Transform>)(
-                                root =>
-                                    root.Model(
-                                            "Muck",
-                                            LocationKit.MuckMesh(style.Muck, size.Radius, s * 3 + i),
-                                            Materials.Glossy
-                                        )
-                                        .WithoutShadow()
-                            )
-                        )
+                            (Action<Transform>)(root => Puddle(root, mesh.Value, size.Radius))
+                        );
+                    }
                 )
         );
+
+    /// <summary>
+    /// The template for the n-th puddle of a location, of the size nearest to the radius it is to have, and the
+    /// radius the template is made at.
+    /// </summary>
+    public static (string Name, float Radius) PuddleFor(int index, float radius)
+    {
+        var size = PuddleSizes.MinBy(size => MathF.Abs(size.Radius - radius));
+        return ($"Puddle_{LocationStyles[index % LocationStyles.Length]}_{size.Size}", size.Radius);
+    }
+
+    /// <summary>The muck, the collider that the vacuum keeps clear of, and the circle that the trash falls into.</summary>
+    private static void Puddle(Transform root, Mesh muck, float radius)
+    {
+        var visual = root.Child("Visual");
+        visual.Model("Muck", muck, Materials.Glossy).WithoutShadow();
+        var body = root.Child("Collider");
+        body.Object.Layer = Layers.Named(PuddleBehaviour.LayerName);
+        var collider = body.Object.Add(new SphereCollider(radius * 0.8f));
+        var volume = root.Child("Volume", new(0, 0.05f, 0))
+            .Object.Add(new VolumeCircleBehaviour(radius * 0.7f, Axis.Y_Axis));
+        root.Object.Add(new PuddleBehaviour(visual, collider, volume, puddleWeight: radius));
+    }
 
     /// <summary>The cartoon droppings of each level, in three shapes: a swirl, a flat heap and a pair.</summary>
     public static IEnumerable<(string Name, Action<Transform> Build)> Droppings() =>

@@ -9,9 +9,10 @@ namespace Games.Mireloom.Game.Content;
 /// </summary>
 internal sealed class LocationKit
 {
-    private static readonly Color[] Muck = [Palette.Earth, Palette.Grass.Dark, Palette.Grape.Dark, Palette.Earth.Dark];
-
     private static readonly Color[] BinColours = [Palette.Sun, Palette.Ocean, Palette.Berry];
+
+    /// <summary>Where the camera looks down from, relative to the vacuum.</summary>
+    private static readonly Vector3 CameraOffset = new(0, 14.5f, -10.5f);
 
     internal static readonly Mesh Depot = new MeshBuilder()
         // The hall, on a plinth, with a big door for the carts and a window to each side.
@@ -198,34 +199,19 @@ internal sealed class LocationKit
         volume.Object.Layer = Layers.Named(ZoneLayer);
         volume.Object.Add(new BoxCollider(new(size.X, 2, size.Y)) { IsTrigger = true });
         var pivot = exit is { } at ? _root.Child("ExitZone" + id, new(at.X, 0, at.Y)) : null;
-        zone.Object.Add(new ZoneBehaviour(volume.Object.Add(new TriggerBypasser()), pivot));
+        zone.Object.Add(new ZoneBehaviour([volume.Object.Add(new TriggerBypasser())], pivot));
         return zone;
     }
 
-    /// <summary>A puddle of muck with its trash, whose id is the same in every run.</summary>
+    /// <summary>A puddle of muck with its trash, from the puddle templates, whose id is the same in every run.</summary>
     public void Puddle(Vector2 at, float radius, string group, int items)
     {
         var index = _puddles++;
-        var puddle = _root.Child("Puddle", new(at.X, 0, at.Y));
-        var muck = Muck[index % Muck.Length];
-        var visual = puddle.Child("Visual");
-        visual.Model("Muck", MuckMesh(muck, radius, index), Materials.Glossy).WithoutShadow();
-        var body = puddle.Child("Collider");
-        body.Object.Layer = Layers.Named(PuddleBehaviour.LayerName);
-        var collider = body.Object.Add(new SphereCollider(radius * 0.8f));
-        var volume = puddle
-            .Child("Volume", new(0, 0.05f, 0))
-            .Object.Add(new VolumeCircleBehaviour(radius * 0.7f, Axis.Y_Axis));
-        puddle.Object.Add(
-            new PuddleBehaviour(
-                group,
-                items,
-                volume,
-                visual,
-                collider,
-                puddle.Object.Add(new GuidComponent(StableId(index)))
-            )
-        );
+        var (template, made) = Catalogue.PuddleFor(index, radius);
+        var puddle = Prefab(template).Instantiate(new Vector3(at.X, 0, at.Y), Quaternion.Identity, _root);
+        puddle.Transform.LocalScale = new Vector3(radius / made);
+        puddle.Add(new GuidComponent(StableId(index)));
+        puddle.Get<PuddleBehaviour>().Author(group, items);
     }
 
     /// <summary>A cartoon puddle: a wobbly blob with a lighter middle, a shine and bubbles at the rim.</summary>
@@ -367,45 +353,57 @@ internal sealed class LocationKit
         Walkable.Block(at, new(0.8f, 0.8f));
     }
 
-    /// <summary>The vacuum's root, the camera that follows it, the sun, and the scene's provider. Call it last.</summary>
+    /// <summary>The scene's provider, with the vacuum's root, the cameras and the sun, where the vacuum starts. Call it last.</summary>
     public void Finish(Color skyTop, Color skyBottom)
     {
-        var offset = new Vector3(0, 14.5f, -10.5f);
-        var (camera, sun) = Staging.CameraAndSun(Spawn + offset, Spawn, 42);
-        (camera.SkyTop, camera.SkyBottom, camera.BlendTime) = (skyTop, skyBottom, 1.2f);
+        foreach (var (area, mesh) in _scenery)
+            _root.Model("Scenery" + area, mesh.Build()).WithoutShadow();
+        _root.Object.Add(new WalkableAreaBehaviour(Walkable));
+        var provider = Prefab(ResourceMap.MireloomSceneProvider)
+            .Instantiate(Spawn, Quaternion.Identity, _root)
+            .Get<MireloomSceneProvider>();
+        (provider.Camera.SkyTop, provider.Camera.SkyBottom) = (skyTop, skyBottom);
+    }
+
+    /// <summary>
+    /// What every location has about the spot where the vacuum starts: the vacuum's root and the parent of its
+    /// hoover, the camera high behind it with the three virtual cameras that frame it, the sun, and the provider
+    /// that hands them to the logic.
+    /// </summary>
+    public static void SceneProvider(Transform root)
+    {
+        var (camera, sun) = Staging.CameraAndSun(CameraOffset, Vector3.Zero, 42);
+        camera.Transform.SetParent(root, keepWorldPlacement: false);
+        sun.Transform.SetParent(root, keepWorldPlacement: false);
+        camera.BlendTime = 1.2f;
         (sun.ShadowRadius, sun.ShadowDistance) = (15, 17);
-        var character = _root.Child("CharacterRoot", Spawn);
+        var character = root.Child("CharacterRoot");
         var spawn = character.Child("CharacterSpawn");
         var bounce = new TweenAnimation(
             "Bounce",
             TweenData.Scale(spawn, 1, 1.15f, 0.15f, 0, EaseWrapper.OutQuad),
             TweenData.Scale(spawn, 1.15f, 1, 0.25f, 0.15f, EaseWrapper.OutBack)
         );
-        foreach (var (area, mesh) in _scenery)
-            _root.Model("Scenery" + area, mesh.Build()).WithoutShadow();
-        _root.Object.Add(
-            new MireloomSceneProvider
-            {
-                Camera = camera,
-                TransformCharacterRoot = character,
-                TransformCharacterSpawn = spawn,
-                CharacterAnimator = spawn.Object.Add(new TolvikAnimator(bounce)),
-                PrimaryCamera = Follower("PrimaryCamera", character, offset, 10, 0.25f),
-                SecondaryCamera = Follower("SecondaryCamera", null, offset, 0, 0),
-                SecondaryCamera2 = Follower("SecondaryCamera2", null, offset, 0, 0),
-                WalkableArea = Walkable,
-            }
+        root.Object.Add(
+            new MireloomSceneProvider(
+                camera,
+                character,
+                spawn,
+                spawn.Object.Add(new TolvikAnimator(bounce)),
+                Follower(root, "PrimaryCamera", character, 10, 0.25f),
+                Follower(root, "SecondaryCamera", null, 0, 0),
+                Follower(root, "SecondaryCamera2", null, 0, 0)
+            )
         );
     }
 
-    private VirtualCamera Follower(string name, Transform? target, Vector3 offset, int priority, float damping)
+    private static VirtualCamera Follower(Transform root, string name, Transform? target, int priority, float damping)
     {
-        var camera = _root
-            .Child(name, Spawn + offset)
+        var camera = root.Child(name, CameraOffset)
             .Object.Add(
                 new VirtualCamera
                 {
-                    FollowOffset = offset,
+                    FollowOffset = CameraOffset,
                     FieldOfView = 42,
                     Damping = damping,
                     ScreenY = 0.56f,
@@ -414,6 +412,10 @@ internal sealed class LocationKit
         (camera.Follow, camera.LookAt, camera.Priority) = (target, target, priority);
         return camera;
     }
+
+    /// <summary>A template of the game's, which the load has made ready before the scene is built.</summary>
+    private static Template Prefab(string name) =>
+        DependencyScope.Application.Resolve<ResourceManager>().LoadResourcePreloaded<Template>(name);
 
     private Guid StableId(int index)
     {

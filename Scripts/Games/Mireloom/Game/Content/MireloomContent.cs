@@ -23,6 +23,7 @@ public sealed class MireloomContent() : GameContent("Mireloom")
         Prefab(ResourceMap.TutorialArrowDown, Vehicles.TutorialArrowDown);
         Prefab(ResourceMap.TutorialArrowCharacter, Vehicles.TutorialArrowCharacter);
         Prefab(ResourceMap.MarvitCharacter, Vehicles.Character);
+        Prefab(ResourceMap.MireloomSceneProvider, LocationKit.SceneProvider);
         Prefab(ResourceMap.CartPrologue, root => root.Model("Body", Vehicles.CartMesh(Palette.Sun), Materials.Glossy));
         Prefab(ResourceMap.ShitPaper, TrashItems.Prefab(Catalogue.PaperRoll, new(0.28f, 0.28f, 0.3f)));
         Prefab(ResourceMap.Skull, TrashItems.Prefab(Catalogue.ToySkull, new(0.3f, 0.3f, 0.3f)));
@@ -39,9 +40,12 @@ public sealed class MireloomContent() : GameContent("Mireloom")
         Prefab(
             ResourceMap.TutorialArrow,
             root =>
+            {
+                root.Object.Add(new TutorialArrowBehaviour());
                 root.Child("Arrow", new(0, 1.2f, 0))
                     .Model("Visual", Catalogue.Arrow, Materials.Glossy)
-                    .Object.Add(new Bob(0.35f, 0.9f))
+                    .Object.Add(new Bob(0.35f, 0.9f));
+            }
         );
         Prefab(
             ResourceMap.SunVFX,

@@ -178,6 +178,7 @@ internal static class Vehicles
 
     public static void TutorialArrowDown(Transform root)
     {
+        root.Object.Add(new TutorialArrowBehaviour());
         var arrow = root.Child("Arrow", new(0, 1.2f, 0));
         arrow.Model("Visual", ArrowDown, Materials.Glossy).WithoutShadow();
         arrow.Object.Add(new Bob(0.35f, 0.9f));
@@ -185,6 +186,7 @@ internal static class Vehicles
 
     public static void TutorialArrowCharacter(Transform root)
     {
+        root.Object.Add(new TutorialArrowBehaviour());
         var arrow = root.Child("Arrow");
         arrow.Model("Visual", ArrowFlat, Materials.Unlit).WithoutShadow();
         arrow.Object.Add(new Bob(0.25f, 0.8f, direction: Vector3.Forward));

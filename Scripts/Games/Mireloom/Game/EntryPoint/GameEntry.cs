@@ -47,7 +47,7 @@ public sealed class GameEntry(string gameId)
             new UnloadUiTask(),
             new UnloadLocationTask(_sceneManagers),
             new LoadLocationSceneTask(),
-            new CreateManagersInScopeTask(next, () => DependencyScope.Scene, CreateSceneManagers()),
+            new CreateManagersTask(next, () => DependencyScope.Scene, CreateSceneManagers()),
             new PlaceTrashPhysicsTask(),
             new LoadUiTask(OpenFirstViews),
         ];
@@ -68,10 +68,10 @@ public sealed class GameEntry(string gameId)
         Tweens.Reserve(TweenCapacity);
         return
         [
-            new CreateManagersInScopeTask(Managers, () => DependencyScope.Game, CreateManagers()),
+            new CreateManagersTask(Managers, () => DependencyScope.Game, CreateManagers()),
             new LoadLocationSceneTask(),
             new SetUpSettingsTask(),
-            new CreateManagersInScopeTask(_sceneManagers, () => DependencyScope.Scene, CreateSceneManagers()),
+            new CreateManagersTask(_sceneManagers, () => DependencyScope.Scene, CreateSceneManagers()),
             new PlaceTrashPhysicsTask(),
             new LoadUiTask(OpenFirstViews),
         ];

@@ -1,25 +1,5 @@
 namespace Games.Mireloom.Game.Load;
 
-/// <summary>Binds and registers each manager of a lazy sequence in a scope, before the next one is made.</summary>
-public sealed class CreateManagersInScopeTask(
-    ManagerGroup group,
-    Func<DependencyContainer> scope,
-    IEnumerable<IInitializable> managers
-) : BaseLoadManagerTask(UniversalLocalizationManager.LabelSystemLoadManagerTaskLoadManagers)
-{
-    public override Task LoadAsync(CancellationToken token)
-    {
-        foreach (var manager in managers)
-        {
-            // Under its bases too, by which the frame finds the game's own analytics and feedback.
-            for (var type = manager.GetType(); type != typeof(object); type = type.BaseType!)
-                scope().BindInstance(type, manager);
-            group.Register(manager);
-        }
-        return Task.CompletedTask;
-    }
-}
-
 /// <summary>Loads the scene of the location that is played, and marks a new location as entered.</summary>
 public sealed class LoadLocationSceneTask()
     : BaseLoadManagerTask(UniversalLocalizationManager.LabelSystemLoadManagerTaskLoadScene)
@@ -58,7 +38,6 @@ public sealed class PlaceTrashPhysicsTask()
 {
     private const int Steps = 100;
     private const double FrameBudget = 0.2;
-    private const float FixedStep = 0.02f;
 
     public override async Task LoadAsync(CancellationToken token)
     {
@@ -72,7 +51,7 @@ public sealed class PlaceTrashPhysicsTask()
             var start = Clock.RealNow;
             for (var i = 0; i < Steps; i++)
             {
-                PhysicsWorld.Simulate(FixedStep);
+                PhysicsWorld.Simulate(Clock.FixedStep);
                 if (Clock.RealNow - start > FrameBudget)
                 {
                     await Wait.NextFrame(token);

@@ -1,4 +1,4 @@
-namespace Games.Mireloom.Game.LogicScene;
+namespace Games.Mireloom.Game.LogicScene.Creative;
 
 /// <summary>The creative switch, which the console turns on; each location starts with it off.</summary>
 public sealed class CreativeLogic : BaseLogic

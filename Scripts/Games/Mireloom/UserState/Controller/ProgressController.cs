@@ -11,19 +11,25 @@ public sealed class ProgressController : BaseStateController
     public ProgressController(ProgressState state)
     {
         _state = state;
-        LocationController = RecreateLocationController();
+        RecreateLocationController();
     }
 
-    public ILocationController LocationController { get; private set; }
+    public ILocationController LocationController { get; private set; } = null!;
     public int LocationIndex => _state.LocationIndex;
     public bool PrologueCompleted => _state.PrologueCompleted;
     public LocationDef CurrLocationDef => LocationAt(_state.LocationIndex);
     public LocationDef NextLocationDef => LocationAt(_state.LocationIndex + 1);
 
+    /// <summary>The controller over the saved location after the prologue, over the prologue before it.</summary>
+    public void RecreateLocationController() =>
+        LocationController = _state.PrologueCompleted
+            ? new LocationController(CurrLocationDef, _state.Location)
+            : new PrologueLocationController(_defs.Locations.PrologueLocation);
+
     public void CompletePrologue()
     {
         _state.PrologueCompleted = true;
-        LocationController = RecreateLocationController();
+        RecreateLocationController();
     }
 
     public void ChangeLocation() => SetLocationIndex(_state.LocationIndex + 1);
@@ -31,7 +37,7 @@ public sealed class ProgressController : BaseStateController
     public void SetLocationIndex(int index)
     {
         (_state.LocationIndex, _state.Location) = (index, new LocationState());
-        LocationController = RecreateLocationController();
+        RecreateLocationController();
     }
 
     private LocationDef LocationAt(int index)
@@ -39,9 +45,4 @@ public sealed class ProgressController : BaseStateController
         var count = _defs.Locations.Locations.Count;
         return _defs.Locations.Locations[(index % count + count) % count];
     }
-
-    private ILocationController RecreateLocationController() =>
-        _state.PrologueCompleted
-            ? new LocationController(CurrLocationDef, _state.Location)
-            : new PrologueLocationController(_defs.Locations.PrologueLocation);
 }

@@ -1,4 +1,4 @@
-namespace Games.Mireloom.Game.LogicScene;
+namespace Games.Mireloom.Game.LogicScene.Hoovers;
 
 /// <summary>Where a hoover wants to go, and how fast it goes at full tilt.</summary>
 public interface IInput
@@ -71,12 +71,15 @@ public sealed class HooverMovingLogic : BaseLogic
     private readonly IInput _input;
     private readonly Transform _characterTransform;
     private readonly int _puddleMask = Layers.Mask(PuddleBehaviour.LayerName);
+    private readonly WalkableArea _walkableArea;
     private HooverBehaviour _hoover;
     private Vector3 _direction;
 
     public HooverMovingLogic(IInput input, HooverBehaviour hoover, Transform characterTransform)
     {
         (_input, _hoover, _characterTransform) = (input, hoover, characterTransform);
+        _walkableArea =
+            _sceneProvider.WalkableArea ?? throw new InvalidOperationException("The location has no walkable ground");
         TaskAggregator.LaunchEachFrame(UpdatePositionAndRotation, fireOnStart: false);
     }
 
@@ -94,7 +97,7 @@ public sealed class HooverMovingLogic : BaseLogic
 
     public (CorrectionStatus Status, Vector3 Position) GetCorrectedPosition(Vector3 source, Vector3 target)
     {
-        var stopped = _sceneProvider.WalkableArea.Raycast(source, target, out var end);
+        var stopped = _walkableArea.Raycast(source, target, out var end);
         if (NearPuddle(end))
             return (CorrectionStatus.Blocked, source);
         if (!stopped)

@@ -1,4 +1,4 @@
-namespace Games.Mireloom.Game.LogicScene;
+namespace Games.Mireloom.Game.LogicScene.Hoovers;
 
 /// <summary>Sets up the player's moving and sucking, and follows the hoover when it is swapped for a better one.</summary>
 public sealed class HooversLogic : BaseLogic
@@ -170,7 +170,7 @@ public sealed class HooverSuckerLogic : BaseLogic
         _feedbackLogic.NotifyTrashSuck(start);
         var item = trash.Transform;
         var scale = item.LocalScale;
-        var hoover = Hoover;
+        // Towards the hoover of the moment: one that is swapped for a better one meanwhile takes the item over.
         Tweens
             .Value(
                 0,
@@ -179,7 +179,7 @@ public sealed class HooverSuckerLogic : BaseLogic
                 t =>
                 {
                     t = Math.Clamp(t, 0, 1);
-                    item.Position = Vector3.Lerp(start, hoover.PivotSuck.Position, t);
+                    item.Position = Vector3.Lerp(start, Hoover.PivotSuck.Position, t);
                     item.LocalScale = scale * (1 - t);
                 }
             )
@@ -190,7 +190,7 @@ public sealed class HooverSuckerLogic : BaseLogic
                 TransferHelper.MoveToBlockPosition(
                     this,
                     block,
-                    hoover.PivotBlockSpawn.Position,
+                    Hoover.PivotBlockSpawn.Position,
                     parent,
                     slot,
                     TransferHelper.JumpOffsetSpawn,
@@ -243,12 +243,12 @@ public sealed class CartsLogic : BaseLogic, IBlockTowerCreator
         _carts.Add(cart);
         cart.TransformVisual.LocalScale = Vector3.Zero;
         cart.TransformVisual.TweenScale(1, GrowSeconds).SetEase(Ease.OutQuad).SetId(this);
-        return cart.BlockTower;
+        return cart.BlockTowerBehaviour;
     }
 
     public void DestroyBlockTower(BlockTowerBehaviour blockTowerBehaviour)
     {
-        var index = _carts.FindIndex(cart => cart.BlockTower == blockTowerBehaviour);
+        var index = _carts.FindIndex(cart => cart.BlockTowerBehaviour == blockTowerBehaviour);
         if (index < 0)
             throw new InvalidOperationException("Something went wrong");
         if (index != _carts.Count - 1)
@@ -271,7 +271,10 @@ public sealed class CartsLogic : BaseLogic, IBlockTowerCreator
             var d = cart.Transform.Position - prev.Position;
             d.Y = 0;
             if (d.Length() < 0.0001f)
-                d = new Vector3(Dice.InsideUnitCircle.X, 0, Dice.InsideUnitCircle.Y);
+            {
+                var away = Dice.InsideUnitCircle;
+                d = new Vector3(away.X, 0, away.Y);
+            }
             var length = d.Length();
             var u = length > 0.00001f ? d / length : Vector3.Zero;
             cart.Transform.Position = prev.Position + u * _defs.Carts.DistanceBetweenCarts;

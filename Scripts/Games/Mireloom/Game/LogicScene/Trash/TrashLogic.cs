@@ -1,4 +1,4 @@
-namespace Games.Mireloom.Game.LogicScene;
+namespace Games.Mireloom.Game.LogicScene.Trash;
 
 /// <summary>A spawned item's kind and the puddle it lies in.</summary>
 public sealed class TrashInfo(TrashItemDef def, PuddleBehaviour puddle)
@@ -54,7 +54,7 @@ public sealed class TrashLogic : BaseLogic
             for (var i = 0; i < left; i++)
             {
                 var def = candidates.GetRandomElementByWeight(item => item.Probability)!;
-                var at = puddle.Volume.GetRandomPositionInsideVolume() + Vector3.Up;
+                var at = puddle.VolumeBehaviour.GetRandomPositionInsideVolume() + Vector3.Up;
                 var item = ResourceManager
                     .LoadResourcePreloaded<Template>(def.ObjectTemplate)
                     .Instantiate(at, Dice.Rotation);
@@ -154,14 +154,4 @@ public sealed class TrashLogic : BaseLogic
     {
         public int Amount { get; set; } = amount;
     }
-}
-
-/// <summary>Makes waste blocks.</summary>
-public sealed class SceneBuilderLogic : BaseLogic
-{
-    [Inject]
-    private readonly DefinitionsHolder _defs = null!;
-
-    public WasteBlockBehaviour CreateWasteBlock(string wasteBlockId) =>
-        Instantiate(_defs.WasteBlocks.WasteBlocks[wasteBlockId].ObjectTemplate).Get<WasteBlockBehaviour>();
 }

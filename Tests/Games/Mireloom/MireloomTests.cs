@@ -115,6 +115,17 @@ public sealed class MireloomTests : IDisposable
         Assert.Equal("MireloomBeach", Stage.SceneName);
     }
 
+    [Theory]
+    [InlineData("SetLocationCommand 1")]
+    [InlineData("ChangeLocationCommand \"\"")]
+    public void ARawLocationCommandLoadsTheLocationItSavesInto(string line)
+    {
+        EnterPark();
+        _player.Command(line);
+        _player.WaitUntilLoaded();
+        Assert.Equal((1, "MireloomBeach"), (Root.Progress.LocationIndex, Stage.SceneName));
+    }
+
     [Fact]
     public void EachPlaceStandsOnTheCataloguesProviderAndPuddlesEachWithAnIdOfItsOwn()
     {

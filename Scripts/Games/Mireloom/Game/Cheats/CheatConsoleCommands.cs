@@ -116,7 +116,10 @@ public static class CheatConsoleCommands
             )
         )
             throw new CommandRefusedException("Every waste block needs an exchange rate and a count of 0 or more");
+        // The scene in view would go on saving into the next location's record, so that location is loaded.
+        var nextScene = LocationLoaded();
         Executor.ExecuteChangeLocationCommand(wasteBlocks);
+        nextScene.LoadNextScene();
     }
 
     [ConsoleCommand]
@@ -172,7 +175,10 @@ public static class CheatConsoleCommands
     {
         if (location < 0)
             throw new CommandRefusedException("A location is 0 or more");
+        // As with ChangeLocationCommand, the chosen location is loaded.
+        var nextScene = LocationLoaded();
         Executor.ExecuteSetLocationCommand(location);
+        nextScene.LoadNextScene();
     }
 
     [ConsoleCommand]

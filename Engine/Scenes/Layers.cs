@@ -4,12 +4,19 @@ namespace Engine.Scenes;
 public static class Layers
 {
     public const int Default = 0;
+
+    /// <summary>The layer that rays pass through when they are cast with <see cref="AllButIgnoreRaycast"/>.</summary>
+    public const int IgnoreRaycast = 2;
+
+    /// <summary>The mask of every layer but <see cref="IgnoreRaycast"/>.</summary>
+    public const int AllButIgnoreRaycast = ~(1 << IgnoreRaycast);
+
     public const int Count = 32;
 
     /// <summary>The mask that lets every layer through.</summary>
     public const int All = -1;
 
-    private static readonly List<string> Names = ["Default", "UI"];
+    private static readonly List<string> Names = ["Default", "UI", "Ignore Raycast"];
 
     public static int Named(string name)
     {

@@ -14,7 +14,6 @@ public sealed class ItemSelectingLogic : BaseLogic
     [Inject]
     private readonly LevelChangingLogic _levelChangingLogic = null!;
 
-    private readonly int _layerMask = ~Layers.Mask("Ignore Raycast");
     private int _consecutiveSelections;
 
     /// <summary>The odd item was found; the argument is how many were found in a row before it.</summary>
@@ -30,7 +29,7 @@ public sealed class ItemSelectingLogic : BaseLogic
         // Every hit is looked at, in no particular order: the odd item counts as found even behind another.
         var hits = PhysicsQuery.RaycastAll(
             _sceneProvider.Camera.ScreenPointToRay(finger.ScreenPosition),
-            layerMask: _layerMask
+            layerMask: Layers.AllButIgnoreRaycast
         );
         if (hits.Count == 0)
             return;

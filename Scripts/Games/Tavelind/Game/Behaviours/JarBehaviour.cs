@@ -48,7 +48,9 @@ public sealed class JarBehaviour(Animator animator, TriggerBypasser triggerBypas
             if (data.Relaxed || item.Transform.Parent != null)
                 continue;
             data.AliveTime += Clock.Delta;
-            data.SleepTime = item.Body is { IsAsleep: false } ? 0 : data.SleepTime + Clock.Delta;
+            // The time asleep adds up: a piece that wakes again for a moment keeps what it had slept.
+            if (item.Body is not { IsAsleep: false })
+                data.SleepTime += Clock.Delta;
             if (data.AliveTime <= MostAliveSeconds && data.SleepTime <= MostSleepSeconds)
                 continue;
             item.RemoveDynamicPhysics();

@@ -6,9 +6,6 @@ namespace Games.Vantrix.Game.Logic;
 /// </summary>
 public sealed class ItemPlacingLogic : BaseLogic
 {
-    private const int MostHits = 8;
-    private const int AllButIgnoreRaycast = -5;
-
     [Inject]
     private readonly LevelChangingLogic _levelChangingLogic = null!;
 
@@ -29,6 +26,9 @@ public sealed class ItemPlacingLogic : BaseLogic
 
     private readonly SlotController _slotController = new();
     private readonly List<SceneObject> _placedItems = [];
+
+    // Made once: the finger's ray is cast every frame.
+    private readonly RayHit[] _hits = new RayHit[8];
     private bool[,] _occupied = new bool[0, 0];
 
     public GameEvent OnItemPlaced { get; } = new();
@@ -91,10 +91,10 @@ public sealed class ItemPlacingLogic : BaseLogic
         if (finger.StartedOverUi || _slotController.Slots.Count == 0)
             return;
         var ray = _sceneProvider.Camera.ScreenPointToRay(finger.ScreenPosition);
-        var hits = PhysicsQuery.RaycastAll(ray, layerMask: AllButIgnoreRaycast);
-        for (var i = 0; i < Math.Min(hits.Count, MostHits); i++)
+        var count = PhysicsQuery.RaycastNonAlloc(ray, _hits, layerMask: Layers.AllButIgnoreRaycast);
+        for (var i = 0; i < count; i++)
         {
-            var index = _slotController.GetSlotIndexByCollider(hits[i].Collider);
+            var index = _slotController.GetSlotIndexByCollider(_hits[i].Collider);
             if (index == -1)
                 continue;
             PlaceItemToSlot(index);

@@ -126,7 +126,7 @@ public sealed class LevelChangingLogic : BaseLogic
             .SetEase(Ease.OutBack)
             .SetId(this)
             .WaitAsync(token);
-        particles.FindInChildren<ParticleSystem>()?.Stop();
+        particles.FindAllInChildren<ParticleSystem>().ForEach(system => system.Stop());
 
         _commandExecutor.ExecuteChangeLevelCommand();
         if (!_rootStateController.Tutorial.IsSelectAndPlaceTutorialCompleted)

@@ -1,7 +1,11 @@
 namespace Games.Yarrowind.Game.Ui;
 
 /// <summary>The game's screen, which shows only a hint.</summary>
-public sealed class ScreenYarrowind : ScreenBase;
+public sealed class ScreenYarrowind : ScreenBase
+{
+    /// <summary>Has nothing to build; the factory opens the screen without calling it.</summary>
+    public void BuildView() { }
+}
 
 /// <inheritdoc/>
 public sealed class DialogYarrowindPrivacyPolicy(PrivacyDialogParts parts) : BasePrivacyPolicyDialog(parts);

@@ -50,29 +50,6 @@ public static class PhysicsQuery
                 results.Add(hit);
     }
 
-    /// <summary>
-    /// Writes the colliders along a ray into an array, nearest first, and tells how many it wrote; those beyond the
-    /// array's length are left out. Nothing is allocated, so it can run every frame.
-    /// </summary>
-    public static int RaycastNonAlloc(
-        Ray ray,
-        RayHit[] results,
-        float maxDistance = float.MaxValue,
-        int layerMask = Layers.All
-    )
-    {
-        Cast(ray, maxDistance, layerMask, true);
-        var count = 0;
-        foreach (var hit in Hits)
-        {
-            if (count == results.Length)
-                break;
-            if (Array.FindIndex(results, 0, count, kept => kept.Collider == hit.Collider) < 0)
-                results[count++] = hit;
-        }
-        return count;
-    }
-
     /// <summary>Fills a list with the colliders that reach into a sphere, which may be a mere point.</summary>
     public static void OverlapSphere(Vector3 centre, float radius, List<Collider> results, int layerMask = Layers.All)
     {

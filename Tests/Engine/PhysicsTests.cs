@@ -126,13 +126,10 @@ public sealed class PhysicsTests : EngineTest
 
         near.Transform.LocalScale = new Vector3(1, 1, 4);
         Assert.Equal([2, 8], PhysicsQuery.RaycastAll(ray).Select(each => MathF.Round(each.Distance, 2)));
-        var kept = new RayHit[1];
-        Assert.Equal((1, near), (PhysicsQuery.RaycastNonAlloc(ray, kept), kept[0].Collider));
+        List<RayHit> kept = [];
         near.Object.Layer = Layers.IgnoreRaycast;
-        Assert.Equal(
-            (1, far),
-            (PhysicsQuery.RaycastNonAlloc(ray, kept, layerMask: Layers.AllButIgnoreRaycast), kept[0].Collider)
-        );
+        PhysicsQuery.RaycastAll(ray, kept, layerMask: Layers.AllButIgnoreRaycast);
+        Assert.Equal([far], kept.Select(each => each.Collider));
         near.Object.Layer = Layers.Default;
         List<Collider> found = [];
         PhysicsQuery.OverlapSphere(Vector3.Forward * 11.9f, 0, found);

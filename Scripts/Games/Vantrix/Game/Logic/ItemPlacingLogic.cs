@@ -27,8 +27,9 @@ public sealed class ItemPlacingLogic : BaseLogic
     private readonly SlotController _slotController = new();
     private readonly List<SceneObject> _placedItems = [];
 
-    // Made once: the finger's ray is cast every frame.
-    private readonly RayHit[] _hits = new RayHit[8];
+    // The finger's ray is cast every frame, into a list kept between frames, and looks at the nearest few only.
+    private const int MaxHits = 8;
+    private readonly List<RayHit> _hits = [];
     private bool[,] _occupied = new bool[0, 0];
 
     public GameEvent OnItemPlaced { get; } = new();
@@ -91,8 +92,8 @@ public sealed class ItemPlacingLogic : BaseLogic
         if (finger.StartedOverUi || _slotController.Slots.Count == 0)
             return;
         var ray = _sceneProvider.Camera.ScreenPointToRay(finger.ScreenPosition);
-        var count = PhysicsQuery.RaycastNonAlloc(ray, _hits, layerMask: Layers.AllButIgnoreRaycast);
-        for (var i = 0; i < count; i++)
+        PhysicsQuery.RaycastAll(ray, _hits, layerMask: Layers.AllButIgnoreRaycast);
+        for (var i = 0; i < Math.Min(_hits.Count, MaxHits); i++)
         {
             var index = _slotController.GetSlotIndexByCollider(_hits[i].Collider);
             if (index == -1)

@@ -237,7 +237,7 @@ internal static class Places
         Scatter(
             kit,
             Level_00,
-            22,
+            30,
             [
                 new(-7, -7),
                 new(-2, -8.5f),
@@ -252,13 +252,13 @@ internal static class Places
         Scatter(
             kit,
             Level_01,
-            22,
+            30,
             [new(15, -7), new(19, -4), new(23, -8), new(26, -4), new(17, 4), new(21, 2), new(20, 8), new(26, 5)]
         );
         Scatter(
             kit,
             Level_02,
-            22,
+            30,
             [
                 new(-6, 14),
                 new(3, 14.5f),
@@ -270,7 +270,7 @@ internal static class Places
                 new(8, 26.5f),
             ]
         );
-        Scatter(kit, Level_03, 22, [new(-16, -6), new(-17, 4), new(-24, -2), new(-25, 7.5f)]);
+        Scatter(kit, Level_03, 30, [new(-16, -6), new(-17, 4), new(-24, -2), new(-25, 7.5f)]);
         kit.Finish(Palette.SkyTop, Palette.SkyBottom);
     }
 

@@ -62,6 +62,7 @@ public sealed class ZoneLockFacilitiesLogic : BaseLogic
     private readonly UiManager _uiManager = null!;
 
     private DialogZoneLockFacility? _dialog;
+    private ZoneLockFacilityBehaviour? _dialogLock;
 
     public GameEvent OnStartShowZones { get; } = new();
     public GameEvent OnFinishShowZones { get; } = new();
@@ -78,7 +79,7 @@ public sealed class ZoneLockFacilitiesLogic : BaseLogic
                 collider =>
                 {
                     if (IsPlayer(collider))
-                        OpenDialog();
+                        OpenDialog(zoneLock);
                 }
             );
             SubscribeAggregator.ListenGameEvent(
@@ -116,8 +117,7 @@ public sealed class ZoneLockFacilitiesLogic : BaseLogic
         (zoneLock.AnimationRoot.Position, zoneLock.AnimationRoot.Rotation) = (outside.Position, outside.Rotation);
         outside.SetParent(zoneLock.AnimationRoot);
         zoneLock.TolvikAnimator.BuildSequence(this);
-        if (_dialog != null)
-            CloseDialog();
+        CloseDialogOf(zoneLock);
     }
 
     /// <summary>No reveals or lock dialogs any more in this scene.</summary>
@@ -137,25 +137,31 @@ public sealed class ZoneLockFacilitiesLogic : BaseLogic
             if (level >= zoneLock.HooverLevelRequired && !zoneLock.Barrier.IsOpen)
             {
                 DisableZoneImmediately(zoneLock);
-                if (_dialog != null)
-                    CloseDialog();
+                CloseDialogOf(zoneLock);
             }
     }
 
     private static bool IsPlayer(Collider collider) =>
         DependencyScope.Scene.TryResolve<HooversLogic>()?.CheckIsMainCharacter(collider) == true;
 
-    private void OpenDialog()
+    private void OpenDialog(ZoneLockFacilityBehaviour zoneLock)
     {
         CloseDialog();
-        _dialog = _uiManager.CreateDialogZoneLockFacility(Options.PopupNonBlocking);
+        (_dialog, _dialogLock) = (_uiManager.CreateDialogZoneLockFacility(Options.PopupNonBlocking), zoneLock);
     }
 
     private void CloseDialog()
     {
         if (_dialog is { IsInitialized: true })
             _uiManager.CloseView(_dialog);
-        _dialog = null;
+        (_dialog, _dialogLock) = (null, null);
+    }
+
+    /// <summary>A gate that opens takes its notice with it; another gate's stays.</summary>
+    private void CloseDialogOf(ZoneLockFacilityBehaviour zoneLock)
+    {
+        if (_dialogLock == zoneLock)
+            CloseDialog();
     }
 
     private void HandleUpgradeLevelChanged()

@@ -154,7 +154,7 @@ public sealed class ClickUpgradeButtonTutorialStepProcessor : ViewStepProcessor
     public override async Task ProcessAsync(CancellationToken token)
     {
         var tutorial = TutorialScreen;
-        var (button, finger) = Screen.UpgradeButton.GetUpgradeButtonTransformForTutorial();
+        var (button, finger) = Screen.GetUpgradeButtonTransformForTutorial();
         button.Object.SetActive(true);
         await tutorial.MoveUiToTutorialLayer(button, null, finger, null).WaitAsync(token);
         await Wait.Until(() => TopDialog?.GetType() == typeof(DialogUpgrade) || button.Object.IsDestroyed, token);
@@ -188,7 +188,7 @@ public sealed class HideUpgradeButtonTutorialStepProcessor : ViewStepProcessor
 {
     public override Task ProcessAsync(CancellationToken token)
     {
-        Screen.UpgradeButton.GetUpgradeButtonTransformForTutorial().Button.Object.SetActive(false);
+        Screen.GetUpgradeButtonTransformForTutorial().Button.Object.SetActive(false);
         return Task.CompletedTask;
     }
 }

@@ -1,10 +1,13 @@
 using Games.Mireloom.Definitions;
 using Games.Mireloom.Game.Behaviours;
 using Games.Mireloom.Game.LogicScene;
+using Games.Mireloom.Game.LogicScene.Facilities;
 using Games.Mireloom.Game.SceneProvider;
 using Games.Mireloom.Game.Ui.Dialogs;
+using Games.Mireloom.Game.Ui.Dialogs.Upgrade;
 using Games.Mireloom.Game.Ui.Screen;
 using Games.Mireloom.Game.Ui.Widgets;
+using Games.Mireloom.Game.Ui.Widgets.Upgrade;
 using Games.Mireloom.UserState.Controller;
 
 namespace Games.Tests.Mireloom;

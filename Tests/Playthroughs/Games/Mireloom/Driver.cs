@@ -2,6 +2,7 @@ using Games.Mireloom.Game.Behaviours;
 using Games.Mireloom.Game.LogicScene;
 using Games.Mireloom.Game.SceneProvider;
 using Games.Mireloom.Game.Ui.Widgets;
+using Games.Mireloom.Game.Ui.Widgets.Upgrade;
 using Games.Mireloom.UserState.Controller;
 
 namespace Playthroughs.Mireloom;
@@ -156,7 +157,7 @@ public sealed class Driver(Player player, int seed = 1)
         while (
             Stage
                 .FindAll<WidgetUpgradeStream>()
-                .Where(row => row.Stream.PurchaseState == Games.Mireloom.Game.Ui.Dialogs.PurchaseState.Ok)
+                .Where(row => row.Stream.PurchaseState == Games.Mireloom.Game.Ui.Dialogs.Upgrade.PurchaseState.Ok)
                 .MinBy(row => row.Stream.Cost)
                 is { } row
         )

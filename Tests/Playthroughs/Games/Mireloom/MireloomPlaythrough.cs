@@ -1,5 +1,7 @@
 using Games.Mireloom.Game.LogicScene;
+using Games.Mireloom.Game.LogicScene.Facilities;
 using Games.Mireloom.Game.Ui.Widgets;
+using Games.Mireloom.Game.Ui.Widgets.Upgrade;
 using Games.Mireloom.UserState.Controller;
 
 namespace Playthroughs.Mireloom;

@@ -30,6 +30,9 @@ soak.SetAction(given =>
     )
 );
 
-return new RootCommand("Dervana's development tools.") { gallery, bench, soak }
+var pace = new Command("pace", "Play the playthroughs headless and print the moments of their pace.") { id };
+pace.SetAction(given => EachGame.Run(args, given.GetValue(id), Pace.Print));
+
+return new RootCommand("Dervana's development tools.") { gallery, bench, soak, pace }
     .Parse(args)
     .Invoke();

@@ -16,6 +16,8 @@ public abstract class Playthrough
                 .OrderBy(playthrough => playthrough.GameId, StringComparer.Ordinal),
         ];
 
+    private float _opened;
+
     public string GameId => GetType().Name.Replace(nameof(Playthrough), "");
 
     /// <summary>Whether it has hundreds of live bodies or particles, which earns it a longer frame in the benchmark.</summary>
@@ -26,13 +28,21 @@ public abstract class Playthrough
 
     protected Player Player { get; private set; } = null!;
 
+    /// <summary>The moments of the play that tell its pace, each with the seconds of game time since the game opened.</summary>
+    public List<(string Moment, float Seconds)> Pace { get; } = [];
+
     /// <summary>Opens the game from the picker and plays it.</summary>
     public void Run(Player player)
     {
         Player = player;
+        Pace.Clear();
         player.Open(GameId);
+        _opened = Clock.Now;
         Play();
     }
+
+    /// <summary>Notes a moment of the play's pace.</summary>
+    protected void Mark(string moment) => Pace.Add((moment, Clock.Now - _opened));
 
     protected abstract void Play();
 }

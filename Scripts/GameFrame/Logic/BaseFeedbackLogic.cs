@@ -11,7 +11,9 @@ public abstract class BaseFeedbackLogic : BaseLogic
     public virtual void NotifyButtonClicked() => Play(ButtonClickName);
 
     protected void Play(string clipName, float volume = 1, float pitch = 1) =>
-        _soundManager.Play2D(ResourceManager.LoadResourcePreloaded<AudioClip>(clipName), volume, pitch);
+        Play(ResourceManager.LoadResourcePreloaded<AudioClip>(clipName), volume, pitch);
+
+    protected void Play(AudioClip clip, float volume = 1, float pitch = 1) => _soundManager.Play2D(clip, volume, pitch);
 
     protected void PlayAt(string clipName, Vector3 position, float volume = 1, float pitch = 1) =>
         _soundManager.Play3D(ResourceManager.LoadResourcePreloaded<AudioClip>(clipName), position, volume, pitch);

@@ -1,11 +1,15 @@
 using Games.Mireloom.Definitions;
 using Games.Mireloom.Game.Behaviours;
 using Games.Mireloom.Game.LogicScene;
+using Games.Mireloom.Game.LogicScene.Facilities;
+using Games.Mireloom.Game.LogicScene.Hoovers;
 using Games.Mireloom.Game.LogicScene.Trash;
 using Games.Mireloom.Game.SceneProvider;
 using Games.Mireloom.Game.Ui.Dialogs;
+using Games.Mireloom.Game.Ui.Dialogs.Upgrade;
 using Games.Mireloom.Game.Ui.Screen;
 using Games.Mireloom.Game.Ui.Widgets;
+using Games.Mireloom.Game.Ui.Widgets.Upgrade;
 using Games.Mireloom.Generated;
 using Games.Mireloom.UserState.Controller;
 
@@ -99,6 +103,38 @@ public sealed class MireloomTests : IDisposable
         _player.Command("UpgradeHooverLevelCommand");
         var locks = _player.Game<MireloomSceneProvider>().ZoneLockFacilities;
         Assert.Equal([true, false, false], locks.Select(gate => gate.Barrier.IsOpen));
+    }
+
+    [Fact]
+    public void AnOpeningGateTakesOnlyItsOwnNoticeWithIt()
+    {
+        EnterPark();
+        var locks = _player.Game<MireloomSceneProvider>().ZoneLockFacilities;
+        // The north gate's notice, while the reveal opens the east gate for the next vacuum.
+        new Playthroughs.Mireloom.Driver(_player).DriveTo(new(-1, 0, 9.7f), 0.3f, _player.Sees<DialogZoneLockFacility>);
+        var notice = _player.The<DialogZoneLockFacility>();
+        _player.Command("AddCurrencyCommand Cash 5000");
+        foreach (var characteristic in (string[])["Speed", "Speed", "Range", "Range", "Capacity", "Capacity"])
+            _player.Command($"Upgrade{characteristic}Command");
+        _player.WaitUntil(() => locks[0].Barrier.IsOpen, "the east gate opens");
+        Assert.Equal([true, false, false], locks.Select(gate => gate.Barrier.IsOpen));
+        Assert.Same(notice, _player.The<DialogZoneLockFacility>());
+    }
+
+    [Fact]
+    public void AHelperCalledWhileTheDepotUnloadsTheCartsWaitsForItAndCarriesWhatIsLeft()
+    {
+        EnterPark();
+        var driver = new Playthroughs.Mireloom.Driver(_player);
+        driver.Clean(_ => true, stop: () => driver.Carried >= 6);
+        var train = _player.Game<HooversLogic>().PlayerSuckerLogic.CartTrainBuilder;
+        var depot = _player.Game<MireloomSceneProvider>().TrashFacility!;
+        driver.DriveTo(depot.PivotForCharacter.Position, 0.4f, () => train.IsSending);
+        var post = _player.Game<AssistantMoverFacilitiesLogic>().Logics[0];
+        post.TryStartAssist();
+        Assert.True(post.IsAssisting);
+        _player.WaitUntil(() => !post.IsAssisting, "the helper is back", seconds: 30);
+        Assert.Equal(0, train.Count);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using Games.Mireloom.Game.LogicScene;
+using Games.Mireloom.Game.LogicScene.Facilities;
 using Games.Mireloom.Game.LogicScene.Trash;
 using Games.Mireloom.Game.Ui.Widgets;
+using Games.Mireloom.Game.Ui.Widgets.Upgrade;
 using Games.Mireloom.UserState.Controller;
 
 namespace Playthroughs.Mireloom;
@@ -23,22 +25,29 @@ public sealed class MireloomPlaythrough : Playthrough
     {
         _driver = new Driver(Player);
         var started = Clock.Now;
+        Player.WaitUntil(() => Player.Sees("Play"), "the privacy dialog shows");
+        _driver.Read();
         Player.AcceptPrivacyPolicy();
         Prologue();
-        Assert.InRange(Clock.Now - started, 20, 100);
+        Mark("prologue");
+        // The pace that the game is tuned to: about a minute of prologue, the first upgrade within two more, and a
+        // park of ten to fifteen minutes.
+        Assert.InRange(Clock.Now - started, 40, 90);
 
         Player.WaitUntilLoaded();
         Player.Wait(1);
         Player.Picture("park");
         var parkStarted = Clock.Now;
         FirstUpgrade();
+        Mark("first upgrade");
         Assert.InRange(Clock.Now - parkStarted, 3, 120);
 
         CleanUntil(() => Root.Upgrades.CanUpgradeHooverLevel, "reveal");
         LevelUp();
         Helper();
         CleanUntil(() => Trash.Completed, null);
-        Assert.InRange(Clock.Now - parkStarted, 180, 1100);
+        Mark("park");
+        Assert.InRange(Clock.Now - parkStarted, 600, 900);
         Player.Wait(1);
         Player.Picture("park-clean");
         Player.Click("On to the beach");
@@ -52,6 +61,7 @@ public sealed class MireloomPlaythrough : Playthrough
     {
         Player.WaitUntil(() => Player.Sees("Let's go!"), "the boss has spoken", seconds: 10);
         Player.Picture("prologue-speech");
+        _driver.Read();
         Player.Click("Let's go!");
         Player.Wait(0.5f);
         var pictured = false;
@@ -68,10 +78,12 @@ public sealed class MireloomPlaythrough : Playthrough
             }
         );
         Player.WaitUntil(() => Player.Sees("Thanks!"), "the prologue is done", seconds: 10);
+        _driver.Read();
         Player.Click("Thanks!");
         Player.WaitUntil(() => Player.Sees("Get it!"), "the first vacuum is given");
         Player.Wait(1.5f);
         Player.Picture("prologue-complete");
+        _driver.Read();
         Player.Click("Get it!");
     }
 
@@ -83,7 +95,7 @@ public sealed class MireloomPlaythrough : Playthrough
         if (_driver.Carried > 0)
             _driver.Unload();
         Player.WaitUntil(() => Cash >= 16, "the first cash is counted");
-        Player.Wait(0.5f);
+        _driver.Think();
         Player.Click("ButtonUpgrade");
         Player.WaitUntil(Player.Sees<WidgetUpgradeStream>, "the upgrade dialog opens");
         Player.Wait(0.6f);
@@ -131,7 +143,9 @@ public sealed class MireloomPlaythrough : Playthrough
         Player.Wait(1.2f);
         if (level == 0)
             Player.Picture("level-up");
+        _driver.Read();
         Player.Click("Get it!");
+        Mark($"vacuum {level + 2}");
         Player.Wait(0.5f);
         Assert.Equal(level + 1, Root.Upgrades.HooverLevel);
     }
@@ -144,6 +158,7 @@ public sealed class MireloomPlaythrough : Playthrough
         Player.WaitUntil(() => Player.Sees("Free"), "the helper offers to carry");
         Player.Wait(0.6f);
         Player.Picture("helper");
+        _driver.Read();
         Player.Click("Free");
         Player.WaitUntil(() => post.IsAssisting, "the helper sets off");
         Player.Wait(2);

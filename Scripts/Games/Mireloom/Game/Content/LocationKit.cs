@@ -78,16 +78,57 @@ internal sealed class LocationKit
         )
         .Build();
 
+    /// <summary>
+    /// The helper's station: a counter under a scalloped awning, a big hard hat on the roof for a sign, boxes to move
+    /// on one side and a hand truck on the other. Its front is to -z, where the helper waits.
+    /// </summary>
     internal static readonly Mesh Booth = new MeshBuilder()
-        .RoundedBox(new(1.6f, 1.3f, 1.2f), 0.1f, Palette.Wood, new(0, 0.65f, 0), detail: 1)
-        .Box(new(1.9f, 0.1f, 1.5f), Palette.Coral, new(0, 1.9f, -0.1f), new(-12, 0, 0))
+        .RoundedBox(new(1.8f, 1.0f, 0.9f), 0.08f, Color.White, new(0, 0.5f, 0), detail: 1)
+        .Stripes(6, [Palette.Ocean.Main, Palette.Ocean.Light], Vector3.Right)
+        .Box(new(1.95f, 0.1f, 1.05f), Palette.Cream, new(0, 1.05f, -0.02f))
+        .Box(new(1.8f, 1.3f, 0.12f), Palette.Wood, new(0, 1.7f, 0.42f))
+        .RoundedBox(new(0.9f, 0.5f, 0.06f), 0.06f, Palette.Water.Light, new(0, 1.75f, 0.35f), detail: 1)
+        .Mirrored(side => side.Cylinder(new(0.92f, 1.1f, -0.45f), new(0.92f, 2.3f, -0.45f), 0.05f, Color.White, 6))
+        // The awning, striped, with a scalloped front edge.
+        .Box(new(2.1f, 0.08f, 1.35f), Color.White, new(0, 2.38f, -0.05f), new(-12, 0, 0))
+        .Stripes(7, [Palette.Coral, Color.White], Vector3.Right)
         .Repeat(
-            4,
-            (awning, i) =>
-                awning.Box(new(0.22f, 0.12f, 1.52f), Color.White, new(-0.66f + i * 0.44f, 1.92f, -0.1f), new(-12, 0, 0))
+            7,
+            (scallop, i) =>
+                scallop.Cylinder(
+                    0.15f,
+                    0.06f,
+                    i % 2 == 0 ? Palette.Coral : Color.White,
+                    new(-0.9f + i * 0.3f, 2.17f, -0.72f),
+                    new(90, 0, 0),
+                    sides: 8
+                )
         )
-        .Mirrored(side => side.Cylinder(new(0.85f, 0, -0.7f), new(0.85f, 1.85f, -0.7f), 0.05f, Palette.Wood.Dark, 6))
-        .Box(new(1.7f, 0.12f, 0.4f), Palette.Wood.Dark, new(0, 1.2f, -0.65f))
+        // A yellow hard hat as big as a sign.
+        .Lathe(
+            Outlines.Of(0, 0, 0.62f, 0, 0.62f, 0.05f, 0.44f, 0.08f, 0.42f, 0.25f, 0.32f, 0.45f, 0.15f, 0.55f, 0, 0.57f),
+            Palette.Sun,
+            new(0, 2.5f, 0.15f),
+            sides: 14
+        )
+        .Box(new(0.12f, 0.1f, 0.78f), Palette.Sun.Light, new(0, 3.02f, 0.15f))
+        // Boxes waiting to be carried, and the hand truck that carries them.
+        .RoundedBox(new(0.55f, 0.45f, 0.55f), 0.04f, Palette.Earth.Light, new(-1.3f, 0.23f, -0.1f), detail: 1)
+        .RoundedBox(new(0.45f, 0.38f, 0.45f), 0.04f, Palette.Wood, new(-1.28f, 0.65f, -0.12f), new(0, 20, 0), detail: 1)
+        .Box(new(0.57f, 0.08f, 0.1f), Palette.Sun.Light, new(-1.3f, 0.3f, -0.38f))
+        .Group(
+            truck =>
+                truck
+                    .Mirrored(side =>
+                        side.Cylinder(new(0.2f, 0.1f, 0), new(0.2f, 1.2f, 0), 0.035f, Palette.Coral, 6)
+                            .Cylinder(0.13f, 0.08f, Palette.Ink, new(0.27f, 0.13f, 0.08f), new(0, 0, 90), sides: 10)
+                    )
+                    .Box(new(0.46f, 0.04f, 0.3f), Palette.Steel, new(0, 0.04f, -0.14f))
+                    .Cylinder(new(-0.2f, 0.8f, 0), new(0.2f, 0.8f, 0), 0.03f, Palette.Coral, 6)
+                    .Cylinder(new(-0.2f, 1.2f, 0), new(0.2f, 1.2f, 0), 0.03f, Palette.Ink, 6),
+            new(1.3f, 0, -0.05f),
+            new(10, -20, 0)
+        )
         .Build();
 
     internal static readonly Mesh GateBoom = new MeshBuilder()
@@ -357,7 +398,8 @@ internal sealed class LocationKit
     public void Finish(Color skyTop, Color skyBottom)
     {
         foreach (var (area, mesh) in _scenery)
-            _root.Model("Scenery" + area, mesh.Build()).WithoutShadow();
+        foreach (var (cell, part) in Chunks(mesh.Build()))
+            _root.Model($"Scenery{area}{cell}", part).WithoutShadow();
         _root.Object.Add(new WalkableAreaBehaviour(Walkable));
         var provider = Prefab(ResourceMap.MireloomSceneProvider)
             .Instantiate(Spawn, Quaternion.Identity, _root)
@@ -416,6 +458,47 @@ internal sealed class LocationKit
     /// <summary>A template of the game's, which the load has made ready before the scene is built.</summary>
     private static Template Prefab(string name) =>
         DependencyScope.Application.Resolve<ResourceManager>().LoadResourcePreloaded<Template>(name);
+
+    /// <summary>
+    /// Cuts scenery into squares by where each triangle lies, so that only the squares in view are drawn; a triangle
+    /// wider than a square, such as a piece of ground, goes with the others of its kind into one piece of its own.
+    /// </summary>
+    private static IEnumerable<(string Cell, Mesh Part)> Chunks(Mesh mesh)
+    {
+        const float Square = 8;
+        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        var cells = new SortedDictionary<string, (List<Vertex> Vertices, List<int> Indices, Dictionary<int, int> Map)>(
+            StringComparer.Ordinal
+        );
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (
+                vertices[indices[i]].Position,
+                vertices[indices[i + 1]].Position,
+                vertices[indices[i + 2]].Position
+            );
+            var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+            var middle = (a + b + c) / 3;
+            var cell =
+                MathF.Max(max.X - min.X, max.Z - min.Z) > Square
+                    ? "Wide"
+                    : $"{(int)MathF.Floor(middle.X / Square)}_{(int)MathF.Floor(middle.Z / Square)}";
+            if (!cells.TryGetValue(cell, out var part))
+                cells[cell] = part = ([], [], []);
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var index = indices[i + corner];
+                if (!part.Map.TryGetValue(index, out var mapped))
+                {
+                    part.Map[index] = mapped = part.Vertices.Count;
+                    part.Vertices.Add(vertices[index]);
+                }
+                part.Indices.Add(mapped);
+            }
+        }
+        foreach (var (cell, part) in cells)
+            yield return (cell, new Mesh([.. part.Vertices], [.. part.Indices]));
+    }
 
     private Guid StableId(int index)
     {

@@ -45,22 +45,6 @@ internal static class Places
         .Sphere(0.3f, Palette.Water.Light, new(0, 1.6f, 0), 1)
         .Build();
 
-    private static readonly Mesh Palm = new MeshBuilder()
-        .Tube(
-            [new(0, 0, 0), new(0.25f, 1.5f, 0), new(0.6f, 3.1f, 0)],
-            t => 0.18f - 0.06f * t,
-            Palette.Wood.Dark,
-            TubeEnds.Flat,
-            6
-        )
-        .Around(
-            6,
-            leaf => leaf.Ellipsoid(new(0.35f, 0.06f, 1.2f), Palette.Grass, new(0, 0, 1), new(18, 0, 0), detail: 1),
-            at: new(0.6f, 3.15f, 0)
-        )
-        .Sphere(0.15f, Palette.Earth, new(0.55f, 3.0f, 0.15f), 1)
-        .Build();
-
     private static readonly Mesh Umbrella = new MeshBuilder()
         .Cylinder(new(0, 0, 0), new(0, 2.2f, 0), 0.05f, Color.White, 6)
         .Cone(1.3f, 0.5f, Palette.Coral, new(0, 2.3f, 0), sides: 12)
@@ -134,10 +118,6 @@ internal static class Places
         .Add(Props.Flower(Palette.Coral), new(0.5f, 0.4f, -0.05f))
         .Build();
 
-    private static readonly Mesh Sea = new MeshBuilder()
-        .Box(new(60, 0.2f, 90), Palette.Water, new(0, -0.11f, 0))
-        .Build();
-
     private static readonly Vector2[] Cross =
     [
         new(-29, -11),
@@ -204,7 +184,7 @@ internal static class Places
         var kit = new LocationKit(ResourceMap.MireloomPark, Cross, new(0, 0, -6));
         Grounds(kit, Palette.Grass, Palette.Sand, mown: true);
         Path(kit, "Zone4", new(12, 2.4f), new(-17, 0), Palette.Sand, boards: false);
-        Borders(kit, west: true);
+        Borders(kit);
         var main = kit.Zone("1", new Rect(new(-11, -11), new(11, 11)), null);
         var east = kit.Zone("2", new Rect(new(11, -11), new(29, 11)), new Vector2(13, 0));
         var north = kit.Zone("3", new Rect(new(-11, 11), new(11, 29)), new Vector2(-1, 13));
@@ -237,7 +217,7 @@ internal static class Places
         Scatter(
             kit,
             Level_00,
-            22,
+            30,
             [
                 new(-7, -7),
                 new(-2, -8.5f),
@@ -252,13 +232,13 @@ internal static class Places
         Scatter(
             kit,
             Level_01,
-            22,
+            30,
             [new(15, -7), new(19, -4), new(23, -8), new(26, -4), new(17, 4), new(21, 2), new(20, 8), new(26, 5)]
         );
         Scatter(
             kit,
             Level_02,
-            22,
+            30,
             [
                 new(-6, 14),
                 new(3, 14.5f),
@@ -270,7 +250,7 @@ internal static class Places
                 new(8, 26.5f),
             ]
         );
-        Scatter(kit, Level_03, 22, [new(-16, -6), new(-17, 4), new(-24, -2), new(-25, 7.5f)]);
+        Scatter(kit, Level_03, 30, [new(-16, -6), new(-17, 4), new(-24, -2), new(-25, 7.5f)]);
         kit.Finish(Palette.SkyTop, Palette.SkyBottom);
     }
 
@@ -279,12 +259,17 @@ internal static class Places
         var kit = new LocationKit(
             ResourceMap.MireloomBeach,
             [new(-11, -11), new(29, -11), new(29, 11), new(11, 11), new(11, 29), new(-11, 29)],
-            new(0, 0, -6)
+            new(0, 0, -8.5f)
         );
         Grounds(kit, Palette.Sand, Palette.Wood, mown: false);
-        kit.Prop("Sea", Sea, new(-42, 10));
-        kit.Prop("Sea", Sea, new(0, 58));
-        Borders(kit, west: false);
+        // The sea round three sides, so that the water's edge is near wherever the vacuum goes; windbreaks between
+        // the zones where the park has hedges.
+        Seaside.Shore(kit);
+        Seaside.Dunes(kit);
+        Seaside.Windbreak(kit, "Zone1", new(11, -11), new(11, -1.8f));
+        Seaside.Windbreak(kit, "Zone1", new(11, 1.8f), new(11, 11));
+        Seaside.Windbreak(kit, "Zone1", new(-11, 11), new(-2.8f, 11));
+        Seaside.Windbreak(kit, "Zone1", new(0.8f, 11), new(11, 11));
         var main = kit.Zone("1", new Rect(new(-11, -11), new(11, 11)), null);
         var east = kit.Zone("2", new Rect(new(11, -11), new(29, 11)), new Vector2(13, 0));
         kit.Zone("3", new Rect(new(-11, 11), new(11, 29)), new Vector2(-1, 13));
@@ -299,11 +284,11 @@ internal static class Places
         kit.Obstacle("Zone1", Umbrella, new(8.5f, -5), 0.6f);
         kit.Prop("Zone1", Towel, new(8, -6.4f), 1, 10);
         kit.Prop("Zone1", Towel, new(-6.5f, 3.5f), 1, 20);
-        kit.Obstacle("Zone1", Palm, new(-9, -8), 0.8f, 1.2f);
-        kit.Obstacle("Zone1", Palm, new(9, -9), 0.8f, 1.1f, 120);
-        kit.Obstacle("Zone2", Palm, new(24, 7), 0.8f, 1.3f, 60);
+        kit.Obstacle("Zone1", Seaside.Palm, new(-10.2f, -5), 0.8f, 0.85f, 180);
+        kit.Obstacle("Zone1", Seaside.Palm, new(9.6f, -10.1f), 0.8f, 0.85f, 45);
+        kit.Obstacle("Zone2", Seaside.Palm, new(28.2f, 8.6f), 0.8f, 1, 20);
         kit.Obstacle("Zone2", Umbrella, new(20, -7), 0.6f);
-        kit.Obstacle("Zone3", Palm, new(6, 24), 0.8f, 1.2f, 200);
+        kit.Obstacle("Zone3", Seaside.Palm, new(6, 24), 0.8f, 1.2f, 200);
         kit.Obstacle("Zone3", Rock, new(-6, 22), 1.2f, 1.8f);
         kit.Obstacle("Zone1", SandCastle, new(-2.5f, -5.5f), 1.4f, 1, 10);
         kit.Obstacle("Zone1", LifeguardChair, new(-9.2f, 4), 1.1f, 1, -90);
@@ -312,7 +297,7 @@ internal static class Places
         kit.Prop("Zone1", BeachBall, new(4.5f, -9.5f));
         kit.Prop("Zone2", BeachBall, new(13, 9.6f));
         kit.Prop("Zone3", BeachBall, new(9.5f, 13));
-        Decorate(kit, [Shell, Starfish, Shell, Tuft], 2);
+        Decorate(kit, [Shell, Starfish, Shell, Tuft], 2, zones: 3);
 
         Scatter(
             kit,
@@ -333,7 +318,7 @@ internal static class Places
     }
 
     /// <summary>Small things on the ground of every zone, where they neither block the way nor cover a puddle.</summary>
-    private static void Decorate(LocationKit kit, Mesh[] things, int seed)
+    private static void Decorate(LocationKit kit, Mesh[] things, int seed, int zones = 4)
     {
         (string Area, Rect Rect)[] areas =
         [
@@ -343,7 +328,7 @@ internal static class Places
             ("Zone4", new Rect(new(-28.5f, -10.5f), new(-11.5f, 10.5f))),
         ];
         var state = (uint)(seed * 7919 + 13);
-        foreach (var (area, rect) in areas)
+        foreach (var (area, rect) in areas.Take(zones))
             for (var i = 0; i < 26; i++)
             {
                 var at = new Vector2(
@@ -372,8 +357,10 @@ internal static class Places
 
     private static void Grounds(LocationKit kit, Tone grass, Tone path, bool mown)
     {
-        // Land all round, a little lower, so that no edge of the world shows past the scenery.
-        kit.Area("Backdrop").Box(new(180, 0.2f, 180), grass.Dark, new(0, -0.14f, 10));
+        // In the park, land all round, a little lower, so that no edge of the world shows past the scenery; the beach
+        // has the sea there instead, and no fourth zone.
+        if (mown)
+            kit.Area("Backdrop").Box(new(180, 0.2f, 180), grass.Dark, new(0, -0.14f, 10));
         (string Area, Rect Rect)[] zones =
         [
             ("Zone1", new Rect(new(-12, -12), new(12, 12))),
@@ -381,7 +368,7 @@ internal static class Places
             ("Zone3", new Rect(new(-12, 12), new(12, 30))),
             ("Zone4", new Rect(new(-30, -12), new(-12, 12))),
         ];
-        foreach (var (area, rect) in zones)
+        foreach (var (area, rect) in zones.Take(mown ? 4 : 3))
         {
             kit.Ground(area, rect, grass);
             Texture(kit.Area(area), rect, grass, mown);
@@ -440,25 +427,17 @@ internal static class Places
         }
     }
 
-    /// <summary>Hedges between the zones, with gaps for the gates, and trees all round the outside.</summary>
-    private static void Borders(LocationKit kit, bool west)
+    /// <summary>The park's hedges between the zones, with gaps for the gates, and trees all round the outside.</summary>
+    private static void Borders(LocationKit kit)
     {
         kit.Hedge("Zone1", new(11, -11), new(11, -1.8f));
         kit.Hedge("Zone1", new(11, 1.8f), new(11, 11));
         kit.Hedge("Zone1", new(-11, 11), new(-2.8f, 11));
         kit.Hedge("Zone1", new(0.8f, 11), new(11, 11));
-        if (west)
-        {
-            kit.Hedge("Zone1", new(-11, -11), new(-11, -1.8f));
-            kit.Hedge("Zone1", new(-11, 1.8f), new(-11, 11));
-        }
-        else
-            kit.Hedge("Zone1", new(-11, -11), new(-11, 11));
+        kit.Hedge("Zone1", new(-11, -11), new(-11, -1.8f));
+        kit.Hedge("Zone1", new(-11, 1.8f), new(-11, 11));
         // A picket fence round the outer edge, where the lawn ends and the trees begin.
-        var (fence, fence18) = (
-            Props.Fence(22, west ? null : Palette.Wood.Light),
-            Props.Fence(18, west ? null : Palette.Wood.Light)
-        );
+        var (fence, fence18) = (Props.Fence(22), Props.Fence(18));
         kit.Prop("Zone1", fence, new(0, -11.8f));
         kit.Prop("Zone2", fence18, new(20, -11.8f));
         kit.Prop("Zone2", fence, new(29.8f, 0), 1, 90);
@@ -466,12 +445,9 @@ internal static class Places
         kit.Prop("Zone3", fence18, new(11.8f, 20), 1, 90);
         kit.Prop("Zone3", fence18, new(-11.8f, 20), 1, 90);
         kit.Prop("Zone3", fence, new(0, 29.8f));
-        if (west)
-        {
-            kit.Prop("Zone4", fence18, new(-20, -11.8f));
-            kit.Prop("Zone4", fence18, new(-20, 11.8f));
-            kit.Prop("Zone4", fence, new(-29.8f, 0), 1, 90);
-        }
+        kit.Prop("Zone4", fence18, new(-20, -11.8f));
+        kit.Prop("Zone4", fence18, new(-20, 11.8f));
+        kit.Prop("Zone4", fence, new(-29.8f, 0), 1, 90);
         foreach (var i in Enumerable.Range(0, 12))
         {
             kit.Prop("Zone1", i % 2 == 0 ? Tree : Pine, new(-10 + i * 1.9f, -13), 1.2f, i * 37);
@@ -479,8 +455,7 @@ internal static class Places
             kit.Prop("Zone2", Pine, new(31, -10 + i * 1.9f), 1.3f);
             kit.Prop("Zone3", Tree, new(13, 12 + i * 1.6f), 1.2f, i * 41);
             kit.Prop("Zone3", Pine, new(-10 + i * 1.9f, 31), 1.3f);
-            if (west)
-                kit.Prop("Zone4", Tree, new(-31, -10 + i * 1.9f), 1.3f, i * 29);
+            kit.Prop("Zone4", Tree, new(-31, -10 + i * 1.9f), 1.3f, i * 29);
         }
     }
 }

@@ -9,6 +9,10 @@ internal static class Views
     public static ScreenMireloom Screen(UiRect root)
     {
         var zone = root.WidgetJoystickZone("Joystick");
+        // A shade at the top that keeps the counters clear of a bright scene.
+        var header = root.Child("Header")
+            .At(Anchor.Top, 0, -200, 1080, 400)
+            .With(new Image(Sprites.Gradient(Palette.Ink.WithAlpha(0.3f), Palette.Ink.WithAlpha(0))));
         var cash = root.Child("Currencies").At(Anchor.TopLeft, 230, -110, 380, 110);
         var settings = root.IconButton("ButtonSettings", Icons.Gear, Palette.Ocean).At(Anchor.TopRight, -100, -110);
 
@@ -27,7 +31,12 @@ internal static class Views
                 next.Object.FindInChildren<Label>()!,
                 progress.Object.Add(
                     new TolvikAnimator(
-                        new TweenAnimation("Show", TweenData.Scale(complete, 0, 1, 0.45f, 0, EaseWrapper.OutBack))
+                        new TweenAnimation("Show", TweenData.Scale(complete, 0, 1, 0.45f, 0, EaseWrapper.OutBack)),
+                        new TweenAnimation(
+                            "Pulse",
+                            TweenData.Scale(ribbon, 1, 1.05f, 0.6f, 0, EaseWrapper.InOutSine),
+                            TweenData.Scale(ribbon, 1.05f, 1, 0.6f, 0.6f, EaseWrapper.InOutSine)
+                        )
                     )
                 ),
                 complete.Object,
@@ -81,6 +90,7 @@ internal static class Views
             animator,
             zone,
             settings,
+            header.Object,
             cash,
             full.Object.Get<Image>(),
             clean.Object.Get<Image>(),
@@ -93,14 +103,28 @@ internal static class Views
 
     public static ScreenTutorial Tutorial(UiRect root)
     {
-        var fade = root.Dimmer(0.6f).UiRect;
+        var fade = root.Dimmer(0.6f);
         var foreground = root.Child("PivotForeground").At(Anchor.BottomLeft, 0, 0, 10, 10);
         var bounce = root.Child("PivotBounce").At(Anchor.BottomLeft, 0, 0, 10, 10);
         var holder = root.Child("FingerHolder").At(Anchor.BottomLeft, 0, 0, 10, 10);
         var finger = holder.Hand("Finger");
         var bubble = root.Panel("Bubble", Palette.Cream).At(Anchor.BottomLeft, 0, 0, 700, 150);
         var text = bubble.Body("Text", "", 44).Inset(30, 10, 30, 10);
-        return new ScreenTutorial(fade, foreground, bounce, finger, bubble, text);
+        var animator = root.Object.Add(
+            new TolvikAnimator(
+                new TweenAnimation(
+                    "Show",
+                    TweenData.Fade(fade, 0, 0.6f, 0.25f),
+                    TweenData.Scale(bubble, 0, 1, 0.25f, 0.1f, EaseWrapper.OutBack)
+                ),
+                new TweenAnimation("Hide", TweenData.Fade(fade, null, 0, 0.2f)),
+                new TweenAnimation(
+                    "Finger",
+                    TweenData.Move(finger, Vector2.Zero, new Vector3(0, 24, 0), 0.5f, 0, EaseWrapper.InOutSine)
+                )
+            )
+        );
+        return new ScreenTutorial(animator, fade, foreground, bounce, finger, bubble, text);
     }
 
     public static WidgetCurrency Currency(UiRect root)

@@ -50,7 +50,19 @@ public static class GameUiManager
             ui.AddWidget(parent, child, view => view.BuildView(stream));
 
         /// <summary>The speech bubble has a template for each side.</summary>
-        public WidgetSpeech CreateWidgetSpeech(
+        public WidgetSpeech CreateWidgetSpeechLeft(
+            WidgetBase parent,
+            Transform container,
+            ShowSpeechTutorialStepDef.SpeechDef speechDef
+        ) => ui.CreateSpeech(parent, container, "WidgetSpeechLeft", speechDef);
+
+        public WidgetSpeech CreateWidgetSpeechRight(
+            WidgetBase parent,
+            Transform container,
+            ShowSpeechTutorialStepDef.SpeechDef speechDef
+        ) => ui.CreateSpeech(parent, container, "WidgetSpeechRight", speechDef);
+
+        private WidgetSpeech CreateSpeech(
             WidgetBase parent,
             Transform container,
             string template,

@@ -84,9 +84,16 @@ public sealed class GetCashFromTrashFacilityTutorialStepProcessor : ViewStepProc
     [Inject]
     private readonly TrashFacilityLogic _trashFacilityLogic = null!;
 
+    [Inject]
+    private readonly RootStateController _rootStateController = null!;
+
     public override async Task ProcessAsync(CancellationToken token)
     {
-        await Wait.Until(() => _trashFacilityLogic.CurrencyBlocksCount > 0, token);
+        // A player who stayed at the depot while the carts emptied has the cash already, and is not kept waiting.
+        await Wait.Until(
+            () => _trashFacilityLogic.CurrencyBlocksCount > 0 || _rootStateController.Inventory.GetAmount("Cash") > 0,
+            token
+        );
         _tutorialArrowLogic.ShowArrowForTransform(_trashFacilityLogic.PivotCurrencyBlock!);
         await Wait.Until(() => _trashFacilityLogic.CurrencyBlocksCount == 0, token);
         _tutorialArrowLogic.HideArrow();
@@ -154,7 +161,7 @@ public sealed class ClickUpgradeButtonTutorialStepProcessor : ViewStepProcessor
     public override async Task ProcessAsync(CancellationToken token)
     {
         var tutorial = TutorialScreen;
-        var (button, finger) = Screen.UpgradeButton.GetUpgradeButtonTransformForTutorial();
+        var (button, finger) = Screen.GetUpgradeButtonTransformForTutorial();
         button.Object.SetActive(true);
         await tutorial.MoveUiToTutorialLayer(button, null, finger, null).WaitAsync(token);
         await Wait.Until(() => TopDialog?.GetType() == typeof(DialogUpgrade) || button.Object.IsDestroyed, token);
@@ -188,7 +195,7 @@ public sealed class HideUpgradeButtonTutorialStepProcessor : ViewStepProcessor
 {
     public override Task ProcessAsync(CancellationToken token)
     {
-        Screen.UpgradeButton.GetUpgradeButtonTransformForTutorial().Button.Object.SetActive(false);
+        Screen.GetUpgradeButtonTransformForTutorial().Button.Object.SetActive(false);
         return Task.CompletedTask;
     }
 }

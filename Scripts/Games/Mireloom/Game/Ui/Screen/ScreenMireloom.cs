@@ -5,6 +5,7 @@ public sealed class ScreenMireloom(
     TolvikAnimator tolvikAnimator,
     WidgetJoystickZone widgetJoystickZone,
     Button buttonSettings,
+    SceneObject imageHeader,
     Transform containerCurrencies,
     Image imageTankAtMaxCapacity,
     Image imageCleanUp,
@@ -58,10 +59,16 @@ public sealed class ScreenMireloom(
 
     /// <summary>Where the flying cash of a currency heads: its counter's icon, as a screen point.</summary>
     public Vector2 GetPositionForCurrency(string currencyId) =>
-        _widgetCurrencies.TryGetValue(currencyId, out var widget) ? widget.IconPosition : PlayArea.Size;
+        _widgetCurrencies.TryGetValue(currencyId, out var widget) ? widget.GetIconPosition() : PlayArea.Size;
 
+    public (UiRect Button, UiRect Finger) GetUpgradeButtonTransformForTutorial() =>
+        widgetUpgradeButton.GetUpgradeButtonTransformForTutorial();
+
+    /// <summary>The litter comes first: the upgrade button and the header make room for the hint.</summary>
     public void ShowTutorialCleanUpPulse()
     {
+        GetUpgradeButtonTransformForTutorial().Button.Object.SetActive(false);
+        imageHeader.SetActive(false);
         imageCleanUp.Object.SetActive(true);
         tolvikAnimator.BuildSequence(this, "CleanUp Pulse").SetLoops(Tween.Endless);
     }
@@ -72,11 +79,12 @@ public sealed class ScreenMireloom(
         imageCleanUp.Object.SetActive(false);
     }
 
+    public void Cheat_ShowCompletion() => widgetLevelProgress.Cheat_ShowCompletion();
+
     private void HandleTank(bool full)
     {
         imageTankAtMaxCapacity.Object.SetActive(full);
         Tweens.Kill(this);
-        imageCleanUp.Object.SetActive(false);
         tolvikAnimator.BuildSequence(this, "Full Pulse").SetLoops(Tween.Endless);
     }
 }

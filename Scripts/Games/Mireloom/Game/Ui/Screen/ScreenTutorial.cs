@@ -5,10 +5,12 @@ namespace Games.Mireloom.Game.Ui.Screen;
 /// one, and points at it with a finger and a hint bubble. A lifted control hangs under a pivot that copies the place,
 /// size and scale of the parent it came from each frame, so it stays where its view puts it while the view moves or
 /// pops in. On its return it goes back under that parent, at its old place among its siblings; if the parent has gone
-/// meanwhile, it goes too.
+/// meanwhile, it goes too. Its animator has "Show" and "Hide" for the fade and "Finger" for the pointing hand; the
+/// bounce is a tween of the lifted control itself, which is only known when it is lifted.
 /// </summary>
 public sealed class ScreenTutorial(
-    UiRect fade,
+    TolvikAnimator tolvikAnimator,
+    Image fade,
     UiRect pivotForeground,
     UiRect pivotBounce,
     UiRect finger,
@@ -16,8 +18,6 @@ public sealed class ScreenTutorial(
     Label labelBubbleText
 ) : ScreenBase
 {
-    private const float Seconds = 0.25f;
-
     private Lifted? _foreground;
     private Lifted? _bounce;
     private UiRect? _fingerAt;
@@ -28,6 +28,7 @@ public sealed class ScreenTutorial(
     public void BuildView()
     {
         Hide();
+        fade.Object.SetActive(false);
         TaskAggregator.LaunchEachFrame(Follow, fireOnStart: false, timing: FrameTiming.LatePhase);
     }
 
@@ -39,10 +40,8 @@ public sealed class ScreenTutorial(
     )
     {
         ReturnNow();
-        var sequence = new Sequence();
-        sequence.SetId(this);
         fade.Object.SetActive(true);
-        fade.LocalScale = Vector3.One;
+        var sequence = tolvikAnimator.BuildSequence(this, "Show");
         _foreground = Lift(foregroundTransform as UiRect, pivotForeground);
         _bounce = Lift(bounceTransform as UiRect, pivotBounce);
         if (_bounce != null)
@@ -55,17 +54,12 @@ public sealed class ScreenTutorial(
         if (_fingerAt != null)
         {
             finger.Object.SetActive(true);
-            finger
-                .TweenLocalPosition(new Vector3(0, 24, 0), 0.5f)
-                .SetEase(Ease.InOutSine)
-                .SetLoops(Tween.Endless, LoopType.Yoyo)
-                .SetId(this);
+            tolvikAnimator.BuildSequence(this, "Finger").SetLoops(Tween.Endless, LoopType.Yoyo);
         }
         if (labelBubble != null)
         {
-            (labelBubbleText.Text, bubble.LocalScale) = (labelBubble, Vector3.Zero);
+            labelBubbleText.Text = labelBubble;
             bubble.Object.SetActive(true);
-            sequence.Insert(0.1f, bubble.TweenScale(1, Seconds).SetEase(Ease.OutBack));
         }
         Follow();
         return sequence;
@@ -74,9 +68,9 @@ public sealed class ScreenTutorial(
     public Sequence ReturnUi()
     {
         ReturnNow();
-        var sequence = new Sequence();
-        sequence.SetId(this);
-        return sequence;
+        var hide = tolvikAnimator.BuildSequence(this, "Hide");
+        hide.OnComplete(() => fade.Object.SetActive(false));
+        return hide;
     }
 
     private Lifted? Lift(UiRect? rect, UiRect pivot)
@@ -131,7 +125,6 @@ public sealed class ScreenTutorial(
 
     private void Hide()
     {
-        fade.Object.SetActive(false);
         pivotForeground.Object.SetActive(false);
         pivotBounce.Object.SetActive(false);
         finger.Object.SetActive(false);

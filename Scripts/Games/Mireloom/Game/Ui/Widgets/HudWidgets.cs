@@ -17,7 +17,7 @@ public sealed class WidgetCurrency(Image imageIcon, Label labelValue) : WidgetGa
     private string _currencyId = "";
 
     /// <summary>The icon's middle on the screen.</summary>
-    public Vector2 IconPosition => imageIcon.UiRect.WorldRect.Center;
+    public Vector2 GetIconPosition() => imageIcon.UiRect.WorldRect.Center;
 
     public void BuildView(string currencyId)
     {
@@ -100,7 +100,9 @@ public sealed class WidgetLevelProgress(
     {
         _completionShown = true;
         groupLevelComplete.SetActive(true);
-        tolvikAnimator.BuildSequence(this, "Show");
+        tolvikAnimator
+            .BuildSequence(this, "Show")
+            .OnComplete(() => tolvikAnimator.BuildSequence(this, "Pulse").SetLoops(Tween.Endless));
         _feedbackLogic.NotifyLocationComplete();
         _analyticsEventManager.SendLocationCompleted(_rootStateController.Progress.LocationIndex);
     }

@@ -1,4 +1,4 @@
-namespace Games.Mireloom.Game.LogicScene;
+namespace Games.Mireloom.Game.LogicScene.Camera;
 
 /// <summary>Frames the hoover lower on the screen while a dialog covers the upper part, and back afterwards.</summary>
 public sealed class PrimaryCameraLogic : BaseLogic

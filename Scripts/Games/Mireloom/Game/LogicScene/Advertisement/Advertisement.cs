@@ -1,4 +1,4 @@
-namespace Games.Mireloom.Game.LogicScene;
+namespace Games.Mireloom.Game.LogicScene.Advertisement;
 
 /// <summary>From the second location on, an interstitial comes on a timer, announced by a countdown.</summary>
 public sealed class InterstitialAdvertisementLogic : BaseLogic

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Games.Mireloom.Game.Ui.Widgets;
+namespace Games.Mireloom.Game.Ui.Widgets.Upgrade;
 
 /// <summary>A bar of how far a characteristic is raised; it glides to a new value and glows when full.</summary>
 public sealed class WidgetUpgradeSlider(Image slicedFilledImage, Sprite spriteWhenFull) : WidgetGameBase

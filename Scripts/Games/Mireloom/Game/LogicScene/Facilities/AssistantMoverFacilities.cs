@@ -1,4 +1,4 @@
-namespace Games.Mireloom.Game.LogicScene;
+namespace Games.Mireloom.Game.LogicScene.Facilities;
 
 /// <summary>All the assistants' posts of the scene, and the service dialog they share.</summary>
 public sealed class AssistantMoverFacilitiesLogic : BaseLogic

@@ -1,7 +1,7 @@
 using System.Globalization;
 using static Games.Mireloom.Definitions.Tutorial.Steps.ClickUpgradeStreamTutorialStepDef;
 
-namespace Games.Mireloom.Game.Ui.Dialogs;
+namespace Games.Mireloom.Game.Ui.Dialogs.Upgrade;
 
 /// <summary>Whether a row can be bought.</summary>
 public enum PurchaseState

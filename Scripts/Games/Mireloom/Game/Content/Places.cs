@@ -152,6 +152,14 @@ internal static class Places
         kit.Obstacle("Square", Bench, new(6, 6), 1.6f, 1, -90);
         kit.Obstacle("Square", Lamp, new(-6, -2), 0.5f);
         kit.Obstacle("Square", Lamp, new(6, -2), 0.5f);
+        // Flower tubs by the gate and beds along the kerb, so that the near half of the square is not bare.
+        kit.Obstacle("Square", Planter, new(-2.6f, -7.4f), 1.7f);
+        kit.Obstacle("Square", Planter, new(2.6f, -7.4f), 1.7f);
+        foreach (var z in (ReadOnlySpan<float>)[-7.5f, -4, 0.5f, 5])
+        {
+            kit.Prop("Square", Flowers, new(-8.7f, z), 1.3f, z * 40);
+            kit.Prop("Square", Flowers, new(8.7f, z), 1.3f, z * 40 + 90);
+        }
         kit.Bystander(new(2.5f, 0.2f), 200, Boss);
         // A kerb round the square, the town behind it, and a fence with planters on the near side.
         kit.Area("Square")

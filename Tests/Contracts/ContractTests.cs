@@ -28,11 +28,18 @@ public sealed class ContractTests
         player.Reopen();
     }
 
-    /// <summary>Long rough runs that once broke a game, kept so that they stay mended.</summary>
-    [Theory]
-    [InlineData("Mireloom", 5)]
-    [InlineData("Mireloom", 11)]
-    [InlineData("Mireloom", 16)]
+    /// <summary>Long rough runs that once broke a game, kept so that they stay mended; those of the games built.</summary>
+    public static TheoryData<string, int> RoughRunsThatOnceBrokeAGame()
+    {
+        var runs = new TheoryData<string, int>();
+        foreach (var (id, seed) in (ReadOnlySpan<(string, int)>)[("Mireloom", 5), ("Mireloom", 11), ("Mireloom", 16)])
+            if (CompanyAssembliesHelper.GetCompanyGames().Any(game => game.Id == id))
+                runs.Add(id, seed);
+        return runs;
+    }
+
+    [Theory(SkipTestWithoutData = true)]
+    [MemberData(nameof(RoughRunsThatOnceBrokeAGame))]
     public void ARoughRunThatOnceBrokeAGameNowSurvives(string id, int seed) => Monkey.Soak(id, seed, seconds: 300);
 
     private static List<string> Leftovers() =>

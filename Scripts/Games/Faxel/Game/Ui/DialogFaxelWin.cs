@@ -1,5 +1,3 @@
-using GameFrame.Analytics;
-
 namespace Games.Faxel.Game.Ui;
 
 /// <summary>Cheers a finished level with a happy face and the IQ score. Only Continue closes it.</summary>
@@ -9,7 +7,7 @@ public sealed class DialogFaxelWin(
     Label labelCurrentIq,
     Label labelBestIq,
     WidgetButton widgetButtonContinue
-) : DialogBase
+) : BaseCheerDialog(animator, imageFaxel, widgetButtonContinue)
 {
     [Inject]
     private readonly LocalizationManager _localizationManager = null!;
@@ -21,35 +19,17 @@ public sealed class DialogFaxelWin(
     private readonly DefinitionsHolder _defs = null!;
 
     [Inject]
-    private readonly AnalyticsEventManager _analytics = null!;
-
-    [Inject]
-    private readonly ResourceManager _resourceManager = null!;
-
-    [Inject]
     private readonly FeedbackLogic _feedbackLogic = null!;
+
+    protected override string ContinueLabel => _localizationManager.GetDialogWinButtonContinue();
 
     public void BuildView(Action onContinue)
     {
         var progress = _rootStateController.Progress;
-        var (level, virtualLevel) = (progress.Level, progress.VirtualLevel);
-        _feedbackLogic.NotifyDialogWinShow();
-        _analytics.SendCompleteLevel(level, virtualLevel);
-        var button = ButtonConfig.Create().SetLabel(_localizationManager.GetDialogWinButtonContinue());
-        UiManager.AddWidgetButton(this, widgetButtonContinue, button.SetActiveClick(HandleContinue));
-        var picture = _defs.Dialogs.Dialogs.GetRandomElement();
-        imageFaxel.Sprite = _resourceManager.LoadResourcePreloaded<Sprite>(picture.Image);
+        Show([.. _defs.Dialogs.Dialogs.Select(each => each.Image)], progress.Level, progress.VirtualLevel, onContinue);
         labelCurrentIq.Text = _localizationManager.GetCurrentIq(_rootStateController.Iq.CurrentIq);
         labelBestIq.Text = _localizationManager.GetBestIq(_defs.Iq.Best);
-        animator.BuildSequence(this, "Show");
-
-        void HandleContinue()
-        {
-            _feedbackLogic.NotifyButtonClicked();
-            _analytics.SendClickContinue(level, virtualLevel);
-            onContinue();
-        }
     }
 
-    public override bool NotifyBackPressed() => true;
+    protected override void NotifyWinShown() => _feedbackLogic.NotifyDialogWinShow();
 }

@@ -29,6 +29,14 @@ public abstract class GameContent(string id) : ContentPack
     /// <summary>A sprite that is generated, or shared with the kit.</summary>
     protected void Sprite(string name, Func<Sprite> make) => Add(AssetLabel.Sprites.Of(id), name, () => make().Copy());
 
+    /// <summary>The cheering characters of a win that the game's resource map names, as its sprites.</summary>
+    protected void CheerSprites(Type resourceMap)
+    {
+        foreach (var field in resourceMap.GetFields())
+            if (field.GetValue(null) is string name && CheerPictures.ByName.TryGetValue(name, out var picture))
+                Sprite(name, picture);
+    }
+
     /// <summary>Every file in the game's Assets/Sprites.</summary>
     protected void SpriteFiles() => AddSprites(AssetLabel.Sprites.Of(id), "Sprites/" + id);
 

@@ -3,33 +3,6 @@ namespace Games.Wispen.Game.Content;
 /// <summary>Everything the game shows and plays.</summary>
 public sealed class WispenContent() : GameContent(ResourceMap.Wispen)
 {
-    // The characters that cheer a finished level, under the names the definitions use.
-    private static readonly (string Name, Func<Sprite> Picture)[] WinPictures =
-    [
-        (ResourceMap.win, () => Cheers.Star),
-        (ResourceMap.win_chicken, () => Cheers.Chick),
-        (ResourceMap.winBlondie, () => Cheers.Blondie),
-        (ResourceMap.winBlowUp, () => Cheers.BlowUp),
-        (ResourceMap.winChild, () => Cheers.Child),
-        (ResourceMap.winDetective, () => Cheers.Detective),
-        (ResourceMap.winFirst, () => Cheers.FirstPlace),
-        (ResourceMap.winFox, () => Cheers.Fox),
-        (ResourceMap.winGost, () => Cheers.Ghost),
-        (ResourceMap.winHead, () => Cheers.BigHead),
-        (ResourceMap.winInLove, () => Cheers.InLove),
-        (ResourceMap.winMonkey, () => Cheers.Monkey),
-        (ResourceMap.winMonkey2, () => Cheers.MonkeyWithBanana),
-        (ResourceMap.winNerd, () => Cheers.Nerd),
-        (ResourceMap.winNinja, () => Cheers.Ninja),
-        (ResourceMap.winQueen, () => Cheers.Queen),
-        (ResourceMap.winRelax, () => Cheers.Relax),
-        (ResourceMap.winRoboto, () => Cheers.Robot),
-        (ResourceMap.winRocks, () => Cheers.Rocks),
-        (ResourceMap.winSheep, () => Cheers.Sheep),
-        (ResourceMap.winSuperwoman, () => Cheers.Superhero),
-        (ResourceMap.winUnicorn, () => Cheers.Unicorn),
-    ];
-
     protected override void Describe()
     {
         Scene(Classroom.Build);
@@ -44,8 +17,7 @@ public sealed class WispenContent() : GameContent(ResourceMap.Wispen)
         Sprite(ResourceMap.yes, () => Pictures.Yes);
         Sprite(ResourceMap.yes_on_pic, () => Pictures.YesOnPic);
         Sprite(ResourceMap.yes_selected, () => Pictures.YesSelected);
-        foreach (var (name, picture) in WinPictures)
-            Sprite(name, picture);
+        CheerSprites(typeof(ResourceMap));
         // A sample that the game carries and does not show.
         Prefab(ResourceMap.ExamplePrefab, root => root.Model("Flower", Props.Flower(Palette.Coral)));
 

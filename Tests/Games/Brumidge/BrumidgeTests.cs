@@ -16,12 +16,19 @@ public sealed class BrumidgeTests : IDisposable
 
     public void Dispose() => _player.Dispose();
 
-    [Fact]
-    public void TheSelectorStaysUntilADrinkIsChosen()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSelectorClosedByTheBackgroundOrTheBackKeyStartsNoDrink(bool byBackground)
     {
-        _player.Click(_player.ScreenShare(0.5f, 0.02f));
-        _player.PressKey(Key.Escape);
-        _player.The<DialogBrumidgeSelector>();
+        if (byBackground)
+            _player.Click(_player.ScreenShare(0.5f, 0.02f));
+        else
+            _player.PressKey(Key.Escape);
+        _player.Step();
+        Assert.False(_player.Sees<DialogBrumidgeSelector>() || _player.Sees<ScreenBrumidge>());
+        Ingredients.Open();
+        Assert.Empty(Drink.Vertices);
     }
 
     [Fact]
@@ -62,16 +69,25 @@ public sealed class BrumidgeTests : IDisposable
     }
 
     [Fact]
-    public void SwitchingCardsStopsThePour()
+    public void APressWithNoCardPoursNothingAndACardTappedWhilePouringLeavesThePourGoing()
     {
         _player.Click("1");
+        Ingredients.Open();
+        _player.Wait(1);
+        Assert.Empty(Drink.Vertices);
         Ingredients.SwitchIngredient(0);
         Ingredients.Open();
         _player.Wait(2);
         Ingredients.SwitchIngredient(1);
         var poured = Drink.Vertices.Count;
         _player.Wait(2);
-        Assert.True(poured > 0 && poured == Drink.Vertices.Count);
+        Assert.True(poured > 0 && Drink.Vertices.Count > poured, "The first bottle pours on");
+        // The release closes the one bottle that both cards pour from.
+        Ingredients.Close();
+        _player.Wait(1);
+        poured = Drink.Vertices.Count;
+        _player.Wait(2);
+        Assert.Equal(poured, Drink.Vertices.Count);
     }
 
     [Fact]

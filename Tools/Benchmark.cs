@@ -34,6 +34,7 @@ internal sealed class Benchmark(FrameRenderer renderer)
         TextureCache.WarmUp();
         using var window = new GameWindow(isHidden: true);
         using var player = new Player();
+        player.Host.Graphics = window.Renderer.Info;
         var bench = new Benchmark(window.Renderer);
         bench.Draw();
 

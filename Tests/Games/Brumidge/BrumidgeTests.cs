@@ -53,19 +53,10 @@ public sealed class BrumidgeTests : IDisposable
     }
 
     [Fact]
-    public void AStepIsEightyEightPassesAndAFrameOfNoLengthHasNone()
+    public void AFrameOfNoLengthHasNoPasses()
     {
-        Assert.Equal(84 + 4, Passes());
         Clock.Scale = 0;
-        Assert.Equal(0, Passes());
-
-        int Passes()
-        {
-            _player.Step();
-            return FrameLoop
-                .DrawList.Commands.Commands.ToArray()
-                .Count(command => command.Kind == CommandKind.Dispatch);
-        }
+        Assert.Equal(0, BrumidgeFluidTests.Passes(_player));
     }
 
     [Fact]
@@ -105,5 +96,26 @@ public sealed class BrumidgeTests : IDisposable
         _player.WaitUntil(_player.Sees<DialogBrumidgeWin>, "the drink is cheered");
         var cream = _player.Game<BrumidgeSceneProvider>().CreamSpline;
         Assert.All(Enumerable.Range(1, 40), point => Near.Equal(cream[point], cream[point + 40]));
+    }
+}
+
+public sealed class BrumidgeFluidTests
+{
+    /// <summary>A graphics card takes the relaxations a step to a pass; a software renderer four steps to a pass.</summary>
+    [Theory]
+    [InlineData("AMD Radeon RX 7600 (radeonsi, navi33, LLVM 15.0.6, DRM 3.54)", 84 + 4)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", 1 + 10 + 1 + 1 + 10 + 1 + 4)]
+    public void AStepIsEightyEightPassesOnAGraphicsCard(string renderer, int passes)
+    {
+        var host = new HeadlessHost { Graphics = new GraphicsInfo("OpenGL", renderer, "", "3.3", 0, 0, 0) };
+        using var player = new Player(host);
+        player.Open("Brumidge");
+        Assert.Equal(passes, Passes(player));
+    }
+
+    public static int Passes(Player player)
+    {
+        player.Step();
+        return FrameLoop.DrawList.Commands.Commands.ToArray().Count(command => command.Kind == CommandKind.Dispatch);
     }
 }

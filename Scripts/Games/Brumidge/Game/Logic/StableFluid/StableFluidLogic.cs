@@ -19,6 +19,10 @@ public sealed class StableFluidLogic : BaseLogic
     [Inject]
     private readonly DefinitionsHolder _defs = null!;
 
+    // Where the processor draws, a pass costs the better part of a millisecond however small its grid, so there the
+    // relaxations take several of their steps in each pass.
+    private readonly int _stepsAPass = Platform.Host.Graphics.IsSoftware ? Kernels.StepsAPass : 1;
+
     private readonly RenderTexture _noMixRT = AllocateBuffer(4, Width, Height);
     private readonly RenderTexture _restoreRT = AllocateBuffer(4, Width, Height);
     private RenderTexture _colorRT1 = AllocateBuffer(4, Width, Height);
@@ -72,7 +76,7 @@ public sealed class StableFluidLogic : BaseLogic
         commands.SetFloat("Beta", alpha + 4);
         commands.Copy(Buffers.V2, Buffers.V1);
         commands.SetTexture("B2_in", Buffers.V1);
-        Relax(commands, Compute[Kernels.Jacobi2], "X2_in", "X2_out", Buffers.V2, Buffers.V3);
+        Relax(commands, Jacobi(Kernels.Jacobi2, Kernels.Jacobi2Steps), "X2_in", "X2_out", Buffers.V2, Buffers.V3);
     }
 
     private void Push(CommandBuffer commands, Vector2 origin, Vector2 vector)
@@ -95,15 +99,17 @@ public sealed class StableFluidLogic : BaseLogic
         commands.SetFloat("Alpha", -CellArea);
         commands.SetFloat("Beta", 4);
         commands.SetTexture("B1_in", Buffers.V2);
-        Relax(commands, Compute[Kernels.Jacobi1], "X1_in", "X1_out", Buffers.P1, Buffers.P2);
+        Relax(commands, Jacobi(Kernels.Jacobi1, Kernels.Jacobi1Steps), "X1_in", "X1_out", Buffers.P1, Buffers.P2);
 
         commands.SetTexture("P_in", Buffers.P1);
         commands.SetTexture("U_out", Buffers.V1);
         commands.Dispatch(Compute[Kernels.PFinish]);
     }
 
+    private Kernel Jacobi(int oneStep, int severalSteps) => Compute[_stepsAPass == 1 ? oneStep : severalSteps];
+
     /// <summary>Jacobi iterations there and back between two buffers, so that the result ends in the first.</summary>
-    private static void Relax(
+    private void Relax(
         CommandBuffer commands,
         Kernel jacobi,
         string input,
@@ -112,7 +118,7 @@ public sealed class StableFluidLogic : BaseLogic
         RenderTexture spare
     )
     {
-        for (var i = 0; i < 2 * DoubleIterations; i++, (field, spare) = (spare, field))
+        for (var i = 0; i < 2 * DoubleIterations / _stepsAPass; i++, (field, spare) = (spare, field))
         {
             commands.SetTexture(input, field);
             commands.SetTexture(output, spare);

@@ -21,7 +21,7 @@ public sealed class DrimmetTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void TheWrongColourCountsForNothingAndRestartMovesTheMarkBack()
+    public void TheWrongColourCountsForNothingAndRestartPoursTheFirstColourUnderTheMarkLeftAsItWas()
     {
         var buttons = Stage.FindAll<WidgetColor>();
         _player.Click(_player.ScreenPoint(buttons[1].Transform));
@@ -31,7 +31,10 @@ public sealed class DrimmetTests : IDisposable
 
         _player.Click("Restart");
         Assert.Empty(Scene.BallList);
-        Assert.Equal([1.5f, 1], buttons.Select(MarkOf));
+        Assert.Equal([1, 1.5f], buttons.Select(MarkOf));
+        Pour(0.5f, 0.1f);
+        Assert.NotEmpty(Scene.BallList);
+        Assert.All(Scene.BallList, ball => Assert.Equal(Scene.Level.Colors[0], ball.ColorId));
 
         static float MarkOf(WidgetColor button) => button.Transform.Children[0].LocalScale.X;
     }

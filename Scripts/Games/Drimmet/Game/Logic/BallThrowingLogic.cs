@@ -24,7 +24,6 @@ public sealed class BallThrowingLogic : BaseLogic
     private int? _myFingerIndex;
     private Vector3? _pourPoint;
 
-    public GameEvent<string> OnColorSelected { get; } = new();
     public int SpawnedBallCount { get; private set; }
 
     public override void Initialize()
@@ -45,7 +44,6 @@ public sealed class BallThrowingLogic : BaseLogic
     {
         (_colorId, _color) = (colorId, Color.Parse(_defs.Colors.Colors[colorId].Color));
         _sceneBuildLogic.SwitchColorOfColorHolder(_color);
-        OnColorSelected.Invoke(colorId);
     }
 
     public void Reset()

@@ -36,7 +36,7 @@ public sealed class DrimmetTests : IDisposable
         Assert.NotEmpty(Scene.BallList);
         Assert.All(Scene.BallList, ball => Assert.Equal(Scene.Level.Colors[0], ball.ColorId));
 
-        static float MarkOf(WidgetColor button) => button.Transform.Children[0].LocalScale.X;
+        static float MarkOf(WidgetColor button) => button.Transform.Children[^1].LocalScale.X;
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Games.Drimmet.Game.Content;
 
 /// <summary>
-/// The soft tutorial's hand: it presses and stays down while a light grows under its fingertip and spheres drop past
+/// The soft tutorial's hand: it presses and stays down while a ring grows under its fingertip and spheres drop past
 /// it into the mould, then lets go. A tap would not pour, so the hand shows a hold.
 /// </summary>
 internal static class HoldHand
@@ -13,12 +13,12 @@ internal static class HoldHand
     public static WidgetTutorialHand Build(UiRect parent, Vector2 offset)
     {
         var rect = parent.Child("Hand").Sized(0, 0).At(Anchor.Center, offset.X, offset.Y);
-        var light = rect.Picture("Light", Sprites.Glow, Color.White.WithAlpha(0)).Sized(260, 260);
+        var light = rect.Picture("Light", Sprites.Circle, Palette.Grape.Main.WithAlpha(0)).Sized(230, 230);
         var steps = new List<TweenData>
         {
-            TweenData.Scale(light.Transform, 0.3f, 1, 0.5f, Press, EaseWrapper.OutQuad),
-            TweenData.Fade(light, 0, 0.9f, 0.3f, Press),
-            TweenData.Fade(light, 0.9f, 0, 0.3f, LetGo),
+            TweenData.Scale(light.Transform, 0.2f, 1, LetGo - Press, Press, EaseWrapper.OutQuad),
+            TweenData.Fade(light, 0, 0.35f, 0.3f, Press),
+            TweenData.Fade(light, 0.35f, 0, 0.3f, LetGo),
         };
         foreach (var (i, tone) in Drops.Index())
         {

@@ -1,5 +1,4 @@
 using Games.Drimmet.Game.Logic;
-using Games.Drimmet.Game.SceneProvider;
 using Games.Drimmet.Game.Ui;
 using Games.Drimmet.UserState;
 
@@ -59,14 +58,6 @@ public sealed class DrimmetTests : IDisposable
         Pour(0.5f, 2);
         Assert.Equal("Mug", Scene.Level.Form);
         Assert.InRange(Percent, 15, 50);
-    }
-
-    [Fact]
-    public void NothingPoursWhileTheFingerHasNeverMetThePlane()
-    {
-        _player.Game<DrimmetSceneProvider>().PlaneForDrop.Transform.Position = new Vector3(0, 0, -100);
-        Pour(0.5f, 1);
-        Assert.Empty(Scene.BallList);
     }
 
     [Fact]

@@ -22,7 +22,6 @@ public sealed class BallThrowingLogic : BaseLogic
     private string _colorId = "";
     private float _lastCreation;
     private int? _myFingerIndex;
-    private Vector3? _pourPoint;
 
     public int SpawnedBallCount { get; private set; }
 
@@ -64,16 +63,9 @@ public sealed class BallThrowingLogic : BaseLogic
     {
         if (finger.Index != _myFingerIndex)
             return;
-        if (
-            _sceneProvider.PlaneForDrop.TryHit(
-                _sceneProvider.Camera.ScreenPointToRay(finger.ScreenPosition),
-                out var hit
-            )
-        )
-            _pourPoint = hit + AboveFinger;
-        if (_pourPoint is not { } point)
-            return;
-
+        // A ray that misses the plane pours from above the origin.
+        var ray = _sceneProvider.Camera.ScreenPointToRay(finger.ScreenPosition);
+        var point = (_sceneProvider.PlaneForDrop.TryHit(ray, out var hit) ? hit : Vector3.Zero) + AboveFinger;
         _sceneBuildLogic.ShowColorHolder();
         _sceneBuildLogic.ColorHolder.Transform.Position = point;
         if (Clock.Now < _lastCreation + _defs.Game.NewBallTimeout)

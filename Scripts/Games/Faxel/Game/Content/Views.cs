@@ -66,7 +66,7 @@ internal static class Views
 
     public static DialogFaxelSoftTutorial Tutorial(UiRect root)
     {
-        var hint = root.Pill("Hint", 940, 150).At(Anchor.Top, 0, -420);
+        var hint = root.Pill("Hint", 940, 150).At(Anchor.Top, 0, -445);
         var label = hint.Body("Text", "", 42).Inset(40, 10, 40, 10);
         var hand = root.Hand(taps: false).At(Anchor.Bottom, -ColumnX, ColumnsY);
         var drag = new TweenAnimation(

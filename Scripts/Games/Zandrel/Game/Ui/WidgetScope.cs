@@ -34,8 +34,7 @@ public sealed class WidgetScope(CanvasGroup canvasGroup, Label labelZoomLevel, f
         var zoom = _rootStateController.Progress.LevelDef.Zoom;
         if (activate)
             labelZoomLevel.Text = zoom.ZoomName;
-        // A field of view of 0 is no zoom.
-        var endFov = activate && zoom.CameraFov > 0 ? zoom.CameraFov : _defaultFov;
+        var endFov = activate ? zoom.CameraFov : _defaultFov;
         _fade.LaunchTask(FadeAsync, activate, endFov);
     }
 

@@ -168,6 +168,27 @@ public sealed class ZandrelTests : IDisposable
         Assert.Equal(fov, camera.VirtualCamera.FieldOfView);
     }
 
+    [Fact]
+    public void TheRifleIsNeverSeenThroughTheLensOfTheScope()
+    {
+        var weapon = Scene.PlayerWeapon;
+        var scope = Stage.FindAll<CanvasGroup>().Single(group => group.Object.Name == "Scope");
+        // The reticle's clear circle, about the middle of the screen.
+        var (middle, lens) = (PlayArea.Size / 2, PlayArea.Size.X * 0.45f);
+        _player.Press(_player.ScreenShare(0.5f, 0.5f));
+        for (var frame = 0; frame < 30; frame++, _player.Step())
+            foreach (var part in weapon.MeshRenderers.Where(part => part.Enabled && scope.Alpha > 0))
+            {
+                var nearest = part
+                    .Mesh.Vertices.Select(vertex =>
+                        Scene.MainCamera.WorldToScreenPoint(part.Transform.TransformPoint(vertex.Position)).XY()
+                    )
+                    .MinBy(screen => Vector2.Distance(screen, middle));
+                Assert.True(Vector2.Distance(nearest, middle) > lens, $"seen in the lens at frame {frame}");
+            }
+        Assert.Equal(1, scope.Alpha);
+    }
+
     [Theory]
     [InlineData(-5, true, -4)]
     [InlineData(5, true, 4)]

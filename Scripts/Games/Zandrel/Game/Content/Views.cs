@@ -46,12 +46,15 @@ internal static class Views
         root.Object.Add(new WidgetBullet());
     }
 
-    /// <summary>A picture and a line in a row just above the rounds, clear of the card of a dialog in the middle.</summary>
+    /// <summary>
+    /// A picture and a line in a row across the sky at the top, clear of the rifle, the rounds and the card of a dialog
+    /// in the middle.
+    /// </summary>
     private static SceneObject Hint(UiRect root, string name, Sprite picture, string text)
     {
-        var hint = root.Child(name).At(Anchor.Bottom, 0, 262, 1040, 150);
-        hint.Picture("Picture", picture).At(Anchor.Left, 75, 0, 150, 150).With(new Bob(10, 1.2f));
-        hint.Headline("Text", text, 56).At(Anchor.Right, -435, 0, 870, 100);
+        var hint = root.Child(name).At(Anchor.Top, 0, -150, 1040, 170);
+        hint.Picture("Picture", picture).At(Anchor.Left, 85, 0, 170, 170).With(new Bob(10, 1.2f));
+        hint.Headline("Text", text, 56).At(Anchor.Right, -425, 0, 850, 100);
         return hint.Object;
     }
 }

@@ -50,4 +50,30 @@ public sealed class OmbrithTests : IDisposable
         Assert.False(eaten.Get<SoftBodyRenderer>()!.Enabled);
         Assert.True(Scene.ColliderHead.Enabled && !Scene.GoThroatChannel.IsActive);
     }
+
+    [Fact]
+    public void ASausageBeingSwallowedGoesInAtHerMouthAndNotAcrossHerFace()
+    {
+        var eaten = _player.Game<SausageSuckLogic>().GetActor()!;
+        var (head, mouth) = (Scene.ColliderHead.Transform.Position, Scene.TransformMouth.Position);
+        var radius = ((SphereCollider)Scene.ColliderHead.Collider).Radius;
+        // Frames in which some of it lies on her face above her upper lip: the tail may flick up once as it goes in.
+        var acrossHerFace = 0;
+        while (_player.Game<SausageSuckLogic>().GetActor() != null)
+        {
+            foreach (var particle in Scene.ParticleSolver.Particles)
+                if (
+                    particle.Actor == eaten
+                    && particle.Position.Z < head.Z
+                    && Vector3.Distance(particle.Position, head) > radius
+                    && particle.Position.Y > mouth.Y + 0.6f
+                )
+                {
+                    acrossHerFace++;
+                    break;
+                }
+            _player.Step();
+        }
+        Assert.InRange(acrossHerFace, 0, 5);
+    }
 }

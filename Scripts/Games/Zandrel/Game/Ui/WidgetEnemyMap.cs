@@ -76,8 +76,7 @@ public sealed class WidgetEnemyMap : WidgetGameBase
 
     private void HandleEnemyDied(EnemyLogic enemy)
     {
-        if (!_enemyToWidget.Remove(enemy, out var icon))
-            return;
-        RemoveInnerView(icon);
+        _enemyToWidget.Remove(enemy, out var icon);
+        RemoveInnerView(icon!);
     }
 }

@@ -51,7 +51,7 @@ public sealed class WidgetScope(CanvasGroup canvasGroup, Label labelZoomLevel, f
         var startFov = Camera.FieldOfView;
         for (var i = 0f; i < 1; )
         {
-            i += fadeDuration > 0 ? Clock.Delta / fadeDuration : 1;
+            i += Clock.Delta / fadeDuration;
             var share = Scalar.Clamp01(i);
             canvasGroup.Alpha = float.Lerp(startAlpha, endAlpha, share);
             Camera.FieldOfView = float.Lerp(startFov, endFov, share);

@@ -23,6 +23,8 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>No device; the tools that draw with a real one give it here.</summary>
     public GraphicsInfo Graphics { get; set; } = new("None", "Headless", "None", "0", 0, 0, 0);
     public string Clipboard { get; set; } = "";
+    public RecordingHaptics Rumble { get; } = new();
+    IHapticDevice IHost.HapticDevice => Rumble;
 
     /// <summary>The real time that each step stands for.</summary>
     public float FrameTime { get; set; } = 1f / 60;

@@ -68,6 +68,15 @@ public sealed class GameFrameTests : IDisposable
     }
 
     [Fact]
+    public void AClipThatTheFeedbackNamesButTheGameLacksFailsAsTheManagersStart()
+    {
+        _player.Open("Template");
+        var feedback = new FeedbackWithAFanfare();
+        var failure = Assert.Throws<ResourceSystemException>(feedback.Initialize);
+        Assert.Equal("Can't found preloaded resource for Fanfare", failure.Message);
+    }
+
+    [Fact]
     public void QuittingAtAnyFrameOfTheLoadIsClean()
     {
         for (var frames = 0; frames < 8; frames++)
@@ -92,4 +101,20 @@ public sealed class GameFrameTests : IDisposable
         _player.WaitForPicker();
         Assert.Equal("damaged", File.ReadAllText(SaveFile));
     }
+
+    [Fact]
+    public void AGameThatFailsToStopDoesNotHoldUpTheRestart()
+    {
+        _player.Open("Template");
+        // A manager that has been stopped already fails when the game stops it.
+        _player.Game<MusicLogic>().Terminate();
+        Assert.True(DebugCommands.Execute("Restart").Success);
+        _player.Host.Step(6);
+
+        Assert.Contains(_player.Host.Errors, error => error.Contains("Template failed to terminate"));
+        _player.Host.Errors.Clear();
+        _player.WaitForPicker();
+    }
+
+    private sealed class FeedbackWithAFanfare() : BaseFeedbackLogic(ButtonClickName, "Fanfare");
 }

@@ -135,7 +135,12 @@ internal static class FluidKernels
             $$"""
             uniform sampler2D {{x}}, {{b}};
             uniform float Alpha, Beta;
-            vec4 at(sampler2D field, float x, float y) { return read(field, uv + vec2(x, y) * cell); }
+            // Whole cells, fetched as they are: the walks are the same upwards and downwards, so the rows' order
+            // does not matter, and there is no filtering to pay for.
+            vec4 at(sampler2D field, int x, int y) {
+                ivec2 size = textureSize(field, 0), here = ivec2(gl_FragCoord.xy);
+                return texelFetch(field, ivec2((here.x + x + size.x) % size.x, clamp(here.y + y, 0, size.y - 1)), 0);
+            }
             void kernel() {
                 float reciprocal = 1.0 / Beta;
                 X{{channels}}_out = pow(reciprocal, {{steps}}.0) * ({{Sum(x, walks[steps])}})
@@ -145,7 +150,7 @@ internal static class FluidKernels
         );
 
         static string Sum(string field, Dictionary<(int X, int Y), long> weights) =>
-            string.Join(" + ", weights.Select(pair => $"{pair.Value}.0 * at({field}, {pair.Key.X}.0, {pair.Key.Y}.0)"));
+            string.Join(" + ", weights.Select(pair => $"{pair.Value}.0 * at({field}, {pair.Key.X}, {pair.Key.Y})"));
     }
 
     private static Kernel Jacobi(int channels) =>

@@ -51,7 +51,7 @@ public sealed class VantrixRuleTests
     }
 
     [Fact]
-    public void AMarkerStandsOverTheMiddleOfItsFootprintAtTheRim() =>
+    public void AMarkerStandsOverTheMiddleOfItsFootprintHalfABoxHeightUp() =>
         Assert.Equal(
             new Vector3(-2, 1, 1.5f),
             SlotController.MarkerPosition(Vector3.Zero, 2, Vector2.One, (5, 4), new(0, 0), new(1, 1))
@@ -131,8 +131,16 @@ public sealed class VantrixTests : IDisposable
     }
 
     [Fact]
-    public void StagesRunIntoGeneratedOnesThatAreKeptAndRebuiltForTheConsole()
+    public void TheConsoleMovesTheSavedProgressOnlyAndRunsIntoGeneratedStages()
     {
+        var scene = _player.Game<SceneBuildLogic>();
+        var (tower, baskets) = (scene.LunchBoxTower, scene.Baskets);
+        var reward = Root.Progress.GetCurrentLevel().Reward;
+        _player.Command("ChangeLevelCommand");
+        Assert.Equal((1, reward), (Root.Progress.Level, Root.Currency.SoftAmount));
+        Assert.Same(tower, scene.LunchBoxTower);
+        Assert.Same(baskets, scene.Baskets);
+
         var authored = _player.Game<DefinitionsHolder>().Stages.Stages.Count;
         for (var i = 0; i < authored; i++)
             _player.Command("ChangeStageCommand");
@@ -140,7 +148,8 @@ public sealed class VantrixTests : IDisposable
             (authored, 0, true, 0),
             (Root.Progress.Stage, Root.Progress.Level, Root.Progress.InVirtualMode, Root.Progress.VirtualStage)
         );
-        Assert.Same(Root.RawState.VirtualStage.Stage, _player.Game<LevelChangingLogic>().Stage);
+        Assert.Same(tower, scene.LunchBoxTower);
+        Assert.NotNull(Root.RawState.VirtualStage.Stage);
         _player.Command("ChangeStageCommand");
         Assert.Equal((authored, 1), (Root.Progress.Stage, Root.Progress.VirtualStage));
 
@@ -150,7 +159,42 @@ public sealed class VantrixTests : IDisposable
         var coins = Root.Currency.SoftAmount;
         _player.Command("ChangeLevelCommand");
         Assert.Equal((last, coins), (Root.Progress.Level, Root.Currency.SoftAmount));
-        PlaceFirst(basket: 0);
+        _player.Reopen();
+        Assert.Equal(
+            (authored, 1, last, coins),
+            (Root.Progress.Stage, Root.Progress.VirtualStage, Root.Progress.Level, Root.Currency.SoftAmount)
+        );
+    }
+
+    [Fact]
+    public void EveryMarkerIsDrawnOverTheBoxAndATapOnItsPictureTakesIt()
+    {
+        var box = _player.Game<SceneBuildLogic>().LunchBoxes[0]!.Box.FindInChildren<MeshRenderer>()!;
+        for (var basket = 0; basket < Baskets().Count; basket++)
+        {
+            Choose(basket);
+            _player.Step();
+            var drawn = FrameLoop.DrawList.SeeThrough.Items.ToArray();
+            var boxAt = Array.FindIndex(drawn, item => item.Mesh == box.Mesh && item.Material == box.Material);
+            Assert.NotEqual(-1, boxAt);
+            Assert.NotEmpty(Placing.Slots);
+            foreach (var slot in Placing.Slots)
+            {
+                var look = slot.MarkerObject.FindInChildren<MeshRenderer>()!;
+                var at = Array.FindIndex(
+                    drawn,
+                    item => item.Mesh == look.Mesh && item.ToWorld.Translation == look.Transform.Position
+                );
+                Assert.True(at > boxAt, $"The marker at {slot.Start} of basket {basket} is drawn under the box");
+            }
+            Choose(basket);
+        }
+
+        Choose(0);
+        var first = Placing.Slots[0];
+        var picture = first.MarkerObject.FindInChildren<MeshRenderer>()!.Transform.Position;
+        _player.Click(_player.ScreenPoint(picture));
+        Assert.DoesNotContain(first, Placing.Slots);
     }
 
     [Fact]

@@ -5,7 +5,8 @@ namespace Games.Vantrix.Game.Logic;
 
 /// <summary>
 /// Builds a stage, and leads on from a full box: down the box road to the next box of the tower, or down the stage
-/// road through the win dialog to a new tower. While a road runs, another request is ignored.
+/// road through the win dialog to a new tower. Both read the saved progress, as the console may have moved it. While a
+/// road runs, another request is ignored, so that one full box pays once and the tower rises once.
 /// </summary>
 public sealed class LevelChangingLogic : BaseLogic
 {
@@ -41,16 +42,13 @@ public sealed class LevelChangingLogic : BaseLogic
     public GameEvent OnLunchBoxClosed { get; } = new();
     public GameEvent OnLevelChanged { get; } = new();
 
-    /// <summary>Raised as a road begins, so that nothing of the box that is leaving can be pressed.</summary>
-    public GameEvent OnRoadStarted { get; } = new();
+    /// <summary>The stage of the saved progress.</summary>
+    public StageDef Stage => _rootStateController.Progress.GetCurrentStage();
 
-    /// <summary>The stage that stands in the scene, whatever the saved progress has done since it was built.</summary>
-    public StageDef Stage { get; private set; } = new();
+    /// <summary>The level of the saved progress, whose box is being filled.</summary>
+    public int Level => _rootStateController.Progress.Level;
 
-    /// <summary>The level of <see cref="Stage"/> whose box is being filled.</summary>
-    public int Level { get; private set; }
-
-    public LevelDef CurrentLevel => Stage.Levels[Level];
+    public LevelDef CurrentLevel => _rootStateController.Progress.GetCurrentLevel();
 
     public bool IsChanging { get; private set; }
 
@@ -58,8 +56,6 @@ public sealed class LevelChangingLogic : BaseLogic
 
     public void BuildStage()
     {
-        var progress = _rootStateController.Progress;
-        (Stage, Level) = (progress.GetCurrentStage(), progress.Level);
         _basketsLogic.BuildBaskets(CurrentLevel);
         _sceneBuildLogic.BuildBaskets(CurrentLevel);
         OnLevelChanged.Invoke();
@@ -71,15 +67,6 @@ public sealed class LevelChangingLogic : BaseLogic
     public void ChangeLevel() => StartRoad(ChangeLevelAnimationAsync);
 
     public void ChangeStage() => StartRoad(ChangeStageAnimationAsync);
-
-    /// <summary>Builds the scene anew for the saved progress, once a console command has moved it.</summary>
-    public void Rebuild()
-    {
-        if (IsChanging)
-            return;
-        OnLunchBoxClosed.Invoke();
-        BuildStage();
-    }
 
     public override void Terminate()
     {
@@ -93,7 +80,6 @@ public sealed class LevelChangingLogic : BaseLogic
         if (IsChanging)
             return;
         IsChanging = true;
-        OnRoadStarted.Invoke();
         TaskAggregator.LaunchTask(road);
     }
 
@@ -103,10 +89,10 @@ public sealed class LevelChangingLogic : BaseLogic
         var (stage, virtualStage, level) = (progress.Stage, progress.VirtualStage, progress.Level);
         var height = _defs.LunchBoxes.LunchBoxHeight;
 
-        var box = _sceneBuildLogic.LunchBoxes[Level]!;
+        var box = _sceneBuildLogic.LunchBoxes[level]!;
         box.Top.SetActive(true);
         var lid = box.Top.FindInChildren<Animator>()!;
-        lid.SetTrigger(Level % 2 == 1 ? CloseFromRight : CloseFromLeft);
+        lid.SetTrigger(level % 2 == 1 ? CloseFromRight : CloseFromLeft);
         await Wait.NextFrame(token);
         await Wait.Until(() => lid.NormalizedTime >= 0.75f, token);
         _feedbackLogic.NotifyBoxCompleted();
@@ -131,7 +117,6 @@ public sealed class LevelChangingLogic : BaseLogic
         _commandExecutor.ExecuteChangeLevelCommand();
         if (!_rootStateController.Tutorial.IsSelectAndPlaceTutorialCompleted)
             _commandExecutor.ExecuteCompleteSelectAndPlaceTutorialCommand();
-        Level++;
         _basketsLogic.BuildBaskets(CurrentLevel);
         _sceneBuildLogic.BuildBaskets(CurrentLevel);
         OnLevelChanged.Invoke();

@@ -167,6 +167,49 @@ public sealed class VantrixTests : IDisposable
     }
 
     [Fact]
+    public void TheBoxThatStandsWhenTheConsoleMovesTheProgressIsPlayedToItsEnd()
+    {
+        _player.Command("ChangeLevelCommand");
+        _player.Reopen();
+        var levels = _player.Game<LevelChangingLogic>();
+        var standing = levels.CurrentLevel;
+        Assert.Equal(levels.Stage.Levels.Length - 1, levels.Level);
+        _player.Command("ChangeStageCommand");
+        var defs = _player.Game<DefinitionsHolder>();
+        var plan = BoxSolver.Solve(
+            defs.LunchBoxes.LunchBoxes[standing.LunchBox].Map,
+            [.. standing.Baskets.Select(basket => (defs.Items.Items[basket.ItemId].Size, basket.Quantity))]
+        )!;
+        foreach (var (basket, start) in plan)
+        {
+            if (Placing.BasketIndex != basket)
+                Choose(basket);
+            var marker = Placing.Slots.Single(slot => slot.Start == start).MarkerObject.Transform.Position;
+            _player.Click(_player.ScreenPoint(marker));
+        }
+        Assert.True(Placing.IsLevelCompleted());
+        _player.Click("Ok");
+        _player.WaitUntil(() => !levels.IsChanging, "the next box is up");
+        Assert.Equal((1, 1), (Root.Progress.Stage, Root.Progress.Level));
+        Assert.Same(Root.Progress.GetCurrentLevel(), levels.CurrentLevel);
+        Assert.Empty(_player.Host.Errors);
+        _player.Wait(0.5f);
+        PlaceFirst(basket: 0);
+    }
+
+    [Fact]
+    public void AMarkerTouchedAfterTheConsoleMovesTheProgressTakesTheStandingLevelsFood()
+    {
+        Choose(1);
+        var markers = Placing.Slots.Count;
+        _player.Command("ChangeStageCommand");
+        _player.Command("ChangeStageCommand");
+        _player.Click(_player.ScreenPoint(Placing.Slots[^1].MarkerObject.Transform.Position));
+        Assert.Empty(_player.Host.Errors);
+        Assert.Equal(markers - 1, Placing.Slots.Count);
+    }
+
+    [Fact]
     public void EveryMarkerIsDrawnOverTheBoxAndATapOnItsPictureTakesIt()
     {
         var box = _player.Game<SceneBuildLogic>().LunchBoxes[0]!.Box.FindInChildren<MeshRenderer>()!;

@@ -5,8 +5,10 @@ namespace Games.Vantrix.Game.Logic;
 
 /// <summary>
 /// Builds a stage, and leads on from a full box: down the box road to the next box of the tower, or down the stage
-/// road through the win dialog to a new tower. Both read the saved progress, as the console may have moved it. While a
-/// road runs, another request is ignored, so that one full box pays once and the tower rises once.
+/// road through the win dialog to a new tower. While a road runs, another request is ignored, so that one full box
+/// pays once and the tower rises once. The console's saved-state commands move the progress under the box that
+/// stands: that box is played from the level it was built for, and the next road builds the tower the progress asks
+/// for where the standing one has no box for it.
 /// </summary>
 public sealed class LevelChangingLogic : BaseLogic
 {
@@ -42,13 +44,13 @@ public sealed class LevelChangingLogic : BaseLogic
     public GameEvent OnLunchBoxClosed { get; } = new();
     public GameEvent OnLevelChanged { get; } = new();
 
-    /// <summary>The stage of the saved progress.</summary>
-    public StageDef Stage => _rootStateController.Progress.GetCurrentStage();
+    /// <summary>The stage that stands in the scene.</summary>
+    public StageDef Stage { get; private set; } = new();
 
-    /// <summary>The level of the saved progress, whose box is being filled.</summary>
-    public int Level => _rootStateController.Progress.Level;
+    /// <summary>The level of <see cref="Stage"/> whose box is being filled.</summary>
+    public int Level { get; private set; }
 
-    public LevelDef CurrentLevel => _rootStateController.Progress.GetCurrentLevel();
+    public LevelDef CurrentLevel => Stage.Levels[Level];
 
     public bool IsChanging { get; private set; }
 
@@ -56,6 +58,8 @@ public sealed class LevelChangingLogic : BaseLogic
 
     public void BuildStage()
     {
+        var progress = _rootStateController.Progress;
+        (Stage, Level) = (progress.GetCurrentStage(), progress.Level);
         _basketsLogic.BuildBaskets(CurrentLevel);
         _sceneBuildLogic.BuildBaskets(CurrentLevel);
         OnLevelChanged.Invoke();
@@ -89,10 +93,10 @@ public sealed class LevelChangingLogic : BaseLogic
         var (stage, virtualStage, level) = (progress.Stage, progress.VirtualStage, progress.Level);
         var height = _defs.LunchBoxes.LunchBoxHeight;
 
-        var box = _sceneBuildLogic.LunchBoxes[level]!;
+        var box = _sceneBuildLogic.LunchBoxes[Level]!;
         box.Top.SetActive(true);
         var lid = box.Top.FindInChildren<Animator>()!;
-        lid.SetTrigger(level % 2 == 1 ? CloseFromRight : CloseFromLeft);
+        lid.SetTrigger(Level % 2 == 1 ? CloseFromRight : CloseFromLeft);
         await Wait.NextFrame(token);
         await Wait.Until(() => lid.NormalizedTime >= 0.75f, token);
         _feedbackLogic.NotifyBoxCompleted();
@@ -117,9 +121,15 @@ public sealed class LevelChangingLogic : BaseLogic
         _commandExecutor.ExecuteChangeLevelCommand();
         if (!_rootStateController.Tutorial.IsSelectAndPlaceTutorialCompleted)
             _commandExecutor.ExecuteCompleteSelectAndPlaceTutorialCommand();
-        _basketsLogic.BuildBaskets(CurrentLevel);
-        _sceneBuildLogic.BuildBaskets(CurrentLevel);
-        OnLevelChanged.Invoke();
+        if (progress.GetCurrentStage() == Stage && progress.Level == Level + 1)
+        {
+            Level++;
+            _basketsLogic.BuildBaskets(CurrentLevel);
+            _sceneBuildLogic.BuildBaskets(CurrentLevel);
+            OnLevelChanged.Invoke();
+        }
+        else
+            BuildStage();
         _analyticsEventManager.SendCompleteLevel(stage, virtualStage, level);
         IsChanging = false;
 
@@ -133,7 +143,7 @@ public sealed class LevelChangingLogic : BaseLogic
         await Wait.Seconds(0.002, token);
         var progress = _rootStateController.Progress;
         var (stage, virtualStage, level) = (progress.Stage, progress.VirtualStage, progress.Level);
-        var reward = CurrentLevel.Reward;
+        var reward = progress.GetCurrentLevel().Reward;
         _analyticsEventManager.SendCompleteLevel(stage, virtualStage, level);
         _commandExecutor.ExecuteChangeStageCommand();
         _uiManager.CreateDialogWin(

@@ -92,6 +92,22 @@ public sealed class TavelindTests : IDisposable
     }
 
     [Fact]
+    public void FoodWedgedInAPackHeldLowOverItsJarFallsOnceThePackIsLifted()
+    {
+        _player.AcceptPrivacyPolicy();
+        _player.WaitUntil(() => Steps.CurrentMode == Mode.Spilling, "the pack is ready");
+        var jar = _player.ScreenPoint(Steps.CurrentJar!.Transform.Position);
+        var press = _player.ScreenPoint(Steps.CurrentPack!.Transform.Position);
+        _player.Press(press);
+        _player.MoveTo(press + (jar - press) * 2, 0.3f);
+        _player.Wait(6);
+        Assert.True(Steps.CurrentPack!.ItemsCount > 0, "food is wedged in the pack's mouth");
+        _player.MoveTo(_player.ScreenShare(0.5f, 0.6f), 0.5f);
+        _player.WaitUntil(() => Steps.CurrentMode != Mode.Spilling, "the pack is empty", seconds: 30);
+        _player.Release();
+    }
+
+    [Fact]
     public void EveryPieceAsksForTwoSolverPasses()
     {
         _player.AcceptPrivacyPolicy();

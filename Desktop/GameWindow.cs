@@ -13,6 +13,9 @@ public sealed unsafe class GameWindow : IDisposable
     // The share of the screen's height that leaves room for a title bar.
     private const float UsableShare = 0.94f;
 
+    // The top of the evening sky behind the shell's screens, which the window shows until it can show them.
+    private static readonly Color BrandColour = Color.Parse("#6A4CE0");
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private (int Width, int Height)? _fixedResolution;
@@ -37,14 +40,17 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var height = StartHeight();
         _window = SDL_CreateWindow("Dervana", height * 9 / 16, height, flags);
         _context = _window == null ? null : SDL_GL_CreateContext(_window);
         if (_context == null)
             throw new StartupException($"OpenGL 3.3 is not available ({SDL_GetError()})");
         SDL_SetWindowMinimumSize(_window, 180, 320);
-        Renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        if (!isHidden)
+            Appear(gl);
+        Renderer = new FrameRenderer(gl);
         FitPlayArea();
     }
 
@@ -126,6 +132,16 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GL_SetSwapInterval(Platform.VerticalSync ? 1 : 0);
         _verticalSync = Platform.VerticalSync;
         Renderer.CopyToWindow(Shown);
+        SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>Shows the window already filled with the brand colour: it is never seen empty.</summary>
+    private void Appear(GL gl)
+    {
+        SDL_ShowWindow(_window);
+        var colour = BrandColour.ToVector4();
+        gl.ClearColor(colour.X, colour.Y, colour.Z, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
         SDL_GL_SwapWindow(_window);
     }
 

@@ -23,11 +23,7 @@ internal sealed class Benchmark(FrameRenderer renderer)
     private int _fullCollections;
 
     /// <summary>False on the picker, under the loading screen and in the debug console.</summary>
-    private static bool IsPlaying =>
-        !Keyboard.IsCaptured
-        && DependencyScope.Application.TryResolve<UiManager>() is { } ui
-        && Stage.SceneName != "StartScene"
-        && ui.GetTopView(UiLayers.Screen) is not ScreenSystemLoading;
+    private static bool IsPlaying => !Keyboard.IsCaptured && AppStartup.IsGamePlayable;
 
     public static void PrintRow(Playthrough playthrough)
     {

@@ -10,7 +10,7 @@ public sealed class FrameRenderer
     private readonly GL _gl;
     private readonly TextureCache _textures;
     private readonly KernelRunner _kernels;
-    private readonly ScenePainter _scene;
+    private ScenePainter? _scene;
     private readonly CanvasPainter _canvases;
     private RenderTarget? _smooth;
     private RenderTarget? _picture;
@@ -20,7 +20,6 @@ public sealed class FrameRenderer
         _gl = gl;
         _textures = new TextureCache(gl);
         _kernels = new KernelRunner(gl, _textures);
-        _scene = new ScenePainter(gl, _textures);
         _canvases = new CanvasPainter(gl, _textures);
         Info = new GraphicsInfo(
             "OpenGL",
@@ -45,20 +44,42 @@ public sealed class FrameRenderer
             _picture = new RenderTarget(_gl, PlayArea.Width, PlayArea.Height, samples: 0);
         }
         RunCommands(list);
-        _scene.DrawShadowMap(list);
-        _smooth!.Bind();
-        _scene.Draw(list);
-        if (list.Camera != null)
-            _canvases.Draw(list.WorldCanvases, list.ViewProjection);
-        _smooth.CopyTo(_picture.Handle, new Rect(Vector2.Zero, PlayArea.Size));
+        if (list.Camera == null)
+            DrawNoScene();
+        else
+            DrawScene(list);
 
         // Sprites and glyphs have soft edges of their own, and are far cheaper to draw at one sample a pixel.
-        _picture.Bind();
         _canvases.Draw(
             list.ScreenCanvases,
             Matrix4x4.CreateOrthographicOffCenter(0, PlayArea.Width, 0, PlayArea.Height, -1e5f, 1e5f)
         );
         _textures.EndFrame();
+    }
+
+    private void DrawScene(DrawList list)
+    {
+        // Made when first wanted, so that the shell's first pictures need not wait for the scene's shaders.
+        _scene ??= new ScenePainter(_gl, _textures);
+        _scene.DrawShadowMap(list);
+        _smooth!.Bind();
+        _scene.Draw(list);
+        _canvases.Draw(list.WorldCanvases, list.ViewProjection);
+        _smooth.CopyTo(_picture!.Handle, new Rect(Vector2.Zero, PlayArea.Size));
+        _picture.Bind();
+    }
+
+    /// <summary>Without a camera the scene is the sky's black, which is the same cleared, at none of the passes' cost.</summary>
+    private void DrawNoScene()
+    {
+        _picture!.Bind();
+        _gl.ClearColor(0, 0, 0, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        // The state that the scene's passes leave for the canvases.
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthMask(false);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     /// <summary>Runs a frame's kernels without drawing it, for a caller that skips frames but wants simulations to go on.</summary>

@@ -24,6 +24,8 @@ public sealed class TextureCache(GL gl)
     ];
 
     private readonly Dictionary<Texture, Entry> _entries = [];
+    private readonly List<(Sprite Sprite, Vector2 Size)> _firstSeen = [];
+    private readonly Dictionary<Sprite, Bitmap> _drawnAhead = [];
     private int _frame;
 
     /// <summary>The first SVG takes a fifth of a second; this spends it on a worker while the window opens.</summary>
@@ -62,12 +64,31 @@ public sealed class TextureCache(GL gl)
         }
         var entry = BindEntry(texture);
         if (texture is Sprite sprite)
-            Refresh(entry, sprite, Vector2.Min(resolution ?? sprite.Size, new Vector2(LargestSide)));
+            Refresh(entry, sprite, Wanted(sprite, resolution));
         else if (texture is Bitmap bitmap && entry.Size == Vector2.Zero)
             Upload(entry, bitmap);
         if (entry.Repeats != repeats)
             SetSampling(gl, GLEnum.LinearMipmapLinear, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         entry.Repeats = repeats;
+    }
+
+    /// <summary>
+    /// Draws the sprites that these batches show for the first time, side by side on the workers: one after another
+    /// they would hold up the first frame of every screen.
+    /// </summary>
+    public void RasterizeAhead(ReadOnlySpan<CanvasBatch> batches)
+    {
+        foreach (ref readonly var batch in batches)
+            if (batch.Texture is Sprite sprite && !_entries.ContainsKey(sprite) && !IsFirstSeen(sprite))
+                _firstSeen.Add((sprite, RasterSize(Wanted(sprite, batch.Resolution))));
+        if (_firstSeen.Count > 1)
+        {
+            var drawn = new Bitmap[_firstSeen.Count];
+            Parallel.For(0, drawn.Length, i => drawn[i] = Rasterize(_firstSeen[i].Sprite, _firstSeen[i].Size));
+            for (var i = 0; i < drawn.Length; i++)
+                _drawnAhead[_firstSeen[i].Sprite] = drawn[i];
+        }
+        _firstSeen.Clear();
     }
 
     public void EndFrame()
@@ -118,13 +139,29 @@ public sealed class TextureCache(GL gl)
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.Repeat);
     }
 
+    private static Vector2 Wanted(Sprite sprite, Vector2? resolution) =>
+        Vector2.Min(resolution ?? sprite.Size, new Vector2(LargestSide));
+
+    private static Vector2 RasterSize(Vector2 wanted) =>
+        Vector2.Clamp(Vector2.Round(wanted), new Vector2(4), new Vector2(LargestSide));
+
+    private static Bitmap Rasterize(Sprite sprite, Vector2 size) => sprite.Rasterize((int)size.X, (int)size.Y);
+
+    private bool IsFirstSeen(Sprite sprite)
+    {
+        foreach (var (seen, _) in _firstSeen)
+            if (seen == sprite)
+                return true;
+        return false;
+    }
+
     private void Refresh(Entry entry, Sprite sprite, Vector2 wanted)
     {
         if (entry.Size != Vector2.Zero && wanted.X <= entry.Size.X * Tolerance && wanted.Y <= entry.Size.Y * Tolerance)
             return;
-        var size = entry.Size == Vector2.Zero ? wanted : Vector2.Max(wanted * Headroom, entry.Size);
-        size = Vector2.Clamp(Vector2.Round(size), new Vector2(4), new Vector2(LargestSide));
-        Upload(entry, sprite.Rasterize((int)size.X, (int)size.Y));
+        var size = RasterSize(entry.Size == Vector2.Zero ? wanted : Vector2.Max(wanted * Headroom, entry.Size));
+        var isAhead = _drawnAhead.Remove(sprite, out var ahead) && new Vector2(ahead.Width, ahead.Height) == size;
+        Upload(entry, isAhead ? ahead! : Rasterize(sprite, size));
     }
 
     private void Upload(Entry entry, Bitmap bitmap)

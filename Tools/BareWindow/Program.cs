@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
 // The least a program on the same two packages does to show something: a 3.3 core window the size of the
-// application's, cleared to one colour. It says when that colour is on the screen, as the application says it.
+// application's, cleared to one colour. It says when that colour is on the screen, in the words of the application.
 unsafe
 {
     if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -32,8 +32,9 @@ unsafe
         gl.ClearColor(0.42f, 0.3f, 0.88f, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         SDL_GL_SwapWindow(window);
+        // It takes input from its first frame on, as soon as it has polled for events.
         if (!shown)
-            Console.WriteLine("first picture");
+            Console.WriteLine("start: first picture\nstart: ready");
         shown = true;
         SDL_Delay(7);
     }

@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private readonly TextureUploader? _uploader;
     private (int Width, int Height)? _fixedResolution;
     private bool? _verticalSync;
 
@@ -50,7 +51,8 @@ public sealed unsafe class GameWindow : IDisposable
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         if (!isHidden)
             Appear(gl);
-        Renderer = new FrameRenderer(gl);
+        _uploader = TextureUploader.TryStart(_window);
+        Renderer = new FrameRenderer(gl, _uploader);
         FitPlayArea();
     }
 
@@ -94,6 +96,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _uploader?.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();

@@ -15,10 +15,10 @@ public sealed class FrameRenderer
     private RenderTarget? _smooth;
     private RenderTarget? _picture;
 
-    internal FrameRenderer(GL gl)
+    internal FrameRenderer(GL gl, TextureUploader? uploader)
     {
         _gl = gl;
-        _textures = new TextureCache(gl);
+        _textures = new TextureCache(gl, uploader);
         _kernels = new KernelRunner(gl, _textures);
         _canvases = new CanvasPainter(gl, _textures);
         Info = new GraphicsInfo(

@@ -4,7 +4,7 @@ using Texture = Engine.Rendering.Texture;
 namespace Desktop.Graphics;
 
 /// <summary>Keeps the pictures that are being drawn on the graphics device, each sprite as large as it is shown.</summary>
-public sealed class TextureCache(GL gl)
+public sealed class TextureCache(GL gl, TextureUploader? uploader)
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
     private const int FramesKept = 600;
@@ -167,6 +167,19 @@ public sealed class TextureCache(GL gl)
     private void Upload(Entry entry, Bitmap bitmap)
     {
         entry.Size = new Vector2(bitmap.Width, bitmap.Height);
+        if (uploader != null)
+        {
+            uploader.Upload(entry.Handle, bitmap);
+            // Bound again, the texture shows what the other context put in it.
+            gl.BindTexture(Target, entry.Handle);
+        }
+        else
+            UploadHere(bitmap);
+        gl.TexParameter(Target, TextureParameterName.TextureLodBias, -0.6f);
+    }
+
+    private void UploadHere(Bitmap bitmap)
+    {
         gl.TexImage2D<byte>(
             Target,
             0,
@@ -179,7 +192,6 @@ public sealed class TextureCache(GL gl)
             bitmap.Pixels
         );
         gl.GenerateMipmap(Target);
-        gl.TexParameter(Target, TextureParameterName.TextureLodBias, -0.6f);
     }
 
     private sealed record Entry(uint Handle)

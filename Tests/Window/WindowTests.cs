@@ -60,6 +60,20 @@ public sealed class WindowTests : IDisposable
         );
     }
 
+    [Fact]
+    public void TheWindowIsNeverSeenEmptyAndFirstShowsMoreThanAColour()
+    {
+        _desk.Start("dervana", ["--report-start", "--data-dir", _desk.DataFolder]);
+        // An empty window would show the pattern of the screen behind it. The pointer rests in the middle.
+        _desk.Xdotool("search", "--sync", "--onlyvisible", "--name", "Dervana");
+        Assert.True(_desk.Look()(100, 100) == Color.Parse("#6A4CE0") || ColoursShown() > 100, "the window is empty");
+
+        _desk.WaitUntil(() => _desk.Output.Contains("start: first picture"), "the first picture is shown");
+        Assert.True(ColoursShown() > 100, "the first picture is one colour");
+        _desk.WaitUntil(() => _desk.Output.Contains("start: ready"), "the picker takes a click");
+        Assert.Equal((0, ""), _desk.End("TERM"));
+    }
+
     [Theory]
     [InlineData("--nonsense", null, null, "--nonsense")]
     [InlineData("--data-dir /proc/dervana", null, null, "data folder")]

@@ -40,7 +40,7 @@ public sealed class FrameRenderer
         {
             _smooth?.Dispose();
             _picture?.Dispose();
-            _smooth = new RenderTarget(_gl, PlayArea.Width, PlayArea.Height, Samples);
+            _smooth = null;
             _picture = new RenderTarget(_gl, PlayArea.Width, PlayArea.Height, samples: 0);
         }
         RunCommands(list);
@@ -61,8 +61,9 @@ public sealed class FrameRenderer
     {
         // Made when first wanted, so that the shell's first pictures need not wait for the scene's shaders.
         _scene ??= new ScenePainter(_gl, _textures);
+        _smooth ??= new RenderTarget(_gl, PlayArea.Width, PlayArea.Height, Samples);
         _scene.DrawShadowMap(list);
-        _smooth!.Bind();
+        _smooth.Bind();
         _scene.Draw(list);
         _canvases.Draw(list.WorldCanvases, list.ViewProjection);
         _smooth.CopyTo(_picture!.Handle, new Rect(Vector2.Zero, PlayArea.Size));

@@ -12,6 +12,11 @@ public static class AppStartup
 {
     private const string StartSceneName = "StartScene";
 
+    // The title's first, since the loading screen's look wants them soonest.
+    private static readonly string PrintableLetters = string.Concat(
+        "Dervan".Concat(Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code)).Distinct()
+    );
+
     /// <summary>Whether the picker is open, its buttons taking a click.</summary>
     public static bool IsPickerOpen => TopScreen is ScreenSystemLogin;
 
@@ -40,10 +45,11 @@ public static class AppStartup
 
     /// <summary>
     /// Loads and compiles on the workers, while the window opens, what the shell's start would otherwise wait for
-    /// on the main thread: the games' assemblies, the JSON reader and the logger. It touches no engine state.
+    /// on the main thread: the games' assemblies, the JSON reader, the logger and the letters of the picker.
     /// </summary>
     public static void WarmUp()
     {
+        Font.ShapeAhead(PrintableLetters);
         Task.Run(() => CompanyAssembliesHelper.GetCompanyGames().Count());
         Task.Run(() => new DefaultSerializer().DeserializeString<ApplicationSettings>("{}"));
         Task.Run(() => new LoggerConfiguration().CreateLogger().Dispose());

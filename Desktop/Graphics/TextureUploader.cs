@@ -17,7 +17,7 @@ public sealed unsafe class TextureUploader : IDisposable
     // Texture sides that are and are not powers of two, each way, are compiled for apart.
     private static readonly (int Width, int Height)[] Kinds = [(3, 3), (4, 4), (3, 4), (4, 3)];
 
-    private readonly BlockingCollection<(uint Texture, Bitmap Picture, ManualResetEventSlim Done)> _jobs = [];
+    private readonly BlockingCollection<Job> _jobs = [];
     private readonly Thread _thread;
 
     private TextureUploader(nint window, nint context)
@@ -41,7 +41,7 @@ public sealed unsafe class TextureUploader : IDisposable
     internal void Upload(uint texture, Bitmap picture)
     {
         using var done = new ManualResetEventSlim();
-        _jobs.Add((texture, picture, done));
+        _jobs.Add(new Job(texture, picture, done));
         done.Wait();
     }
 
@@ -69,24 +69,33 @@ public sealed unsafe class TextureUploader : IDisposable
         gl.GenerateMipmap(Target);
     }
 
+    private static void Do(GL gl, Job job)
+    {
+        Fill(gl, job.Texture, job.Picture);
+        // What one context changes, another sees once it has been carried out.
+        gl.Finish();
+        job.Done.Set();
+    }
+
     private void Run(nint window, nint context)
     {
         SDL_GL_MakeCurrent((SDL_Window*)window, (SDL_GLContextState*)context);
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        // Between kinds it sees to what is wanted already; the first kind is that of most sprites.
         var trial = gl.GenTexture();
         foreach (var (width, height) in Kinds)
-            Fill(gl, trial, new Bitmap(width, height, new byte[width * height * 4]));
-        gl.DeleteTexture(trial);
-        gl.Finish();
-
-        foreach (var (texture, picture, done) in _jobs.GetConsumingEnumerable())
         {
-            Fill(gl, texture, picture);
-            // What one context changes, another sees once it has been carried out.
+            while (_jobs.TryTake(out var job))
+                Do(gl, job);
+            Fill(gl, trial, new Bitmap(width, height, new byte[width * height * 4]));
             gl.Finish();
-            done.Set();
         }
+        gl.DeleteTexture(trial);
+        foreach (var job in _jobs.GetConsumingEnumerable())
+            Do(gl, job);
         SDL_GL_MakeCurrent((SDL_Window*)window, null);
         SDL_GL_DestroyContext((SDL_GLContextState*)context);
     }
+
+    private readonly record struct Job(uint Texture, Bitmap Picture, ManualResetEventSlim Done);
 }

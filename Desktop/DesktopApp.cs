@@ -7,6 +7,34 @@ namespace Desktop;
 public static class DesktopApp
 {
     private static volatile bool _signalled;
+    private static GameWindow? _opened;
+    private static StartupException? _openingFailure;
+
+    /// <summary>
+    /// Makes the window, hidden, while a worker reads what <paramref name="then"/> needs, the command line say, so
+    /// that neither waits for the other. If <paramref name="then"/> runs the application, it shows this window;
+    /// otherwise the window is closed unseen, and why it could not be made is never told.
+    /// </summary>
+    public static int OpenWhile<T>(Task<T> reading, Func<T, int> then)
+    {
+        try
+        {
+            _opened = new GameWindow(isHidden: true);
+        }
+        catch (StartupException failure)
+        {
+            _openingFailure = failure;
+        }
+        try
+        {
+            return then(reading.Result);
+        }
+        finally
+        {
+            _opened?.Dispose();
+            (_opened, _openingFailure) = (null, null);
+        }
+    }
 
     /// <summary>Runs to the end and returns the exit code. <paramref name="start"/> loads the first scene.</summary>
     /// <param name="startScreen">What to show before the first scene, and when to say that the player can act.</param>
@@ -19,7 +47,7 @@ public static class DesktopApp
         try
         {
             var folder = DataFolder.Prepare(dataFolder);
-            using var window = new GameWindow();
+            using var window = TakeOpened() ?? new GameWindow();
             var host = new DesktopHost(window, folder);
             FrameLoop.Start(host);
             EngineLog.MessageLogged += (message, trace, _) =>
@@ -54,6 +82,16 @@ public static class DesktopApp
     {
         Console.Error.WriteLine($"dervana: {reason.ReplaceLineEndings(" ")}");
         return 1;
+    }
+
+    private static GameWindow? TakeOpened()
+    {
+        if (_openingFailure != null)
+            throw _openingFailure;
+        var window = _opened;
+        _opened = null;
+        window?.Appear();
+        return window;
     }
 
     private static void RunFrames(GameWindow window, DesktopHost host, StartReport? report)

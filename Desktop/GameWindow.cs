@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private readonly GL _gl;
     private readonly TextureUploader? _uploader;
     private (int Width, int Height)? _fixedResolution;
     private bool? _verticalSync;
@@ -48,9 +49,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (_context == null)
             throw new StartupException($"OpenGL 3.3 is not available ({SDL_GetError()})");
         SDL_SetWindowMinimumSize(_window, 180, 320);
-        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        var gl = _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         if (!isHidden)
-            Appear(gl);
+            Appear();
         _uploader = TextureUploader.TryStart(_window);
         Renderer = new FrameRenderer(gl, _uploader);
         FitPlayArea();
@@ -139,12 +140,12 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Shows the window already filled with the brand colour: it is never seen empty.</summary>
-    private void Appear(GL gl)
+    internal void Appear()
     {
         SDL_ShowWindow(_window);
         var colour = BrandColour.ToVector4();
-        gl.ClearColor(colour.X, colour.Y, colour.Z, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        _gl.ClearColor(colour.X, colour.Y, colour.Z, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
         SDL_GL_SwapWindow(_window);
     }
 

@@ -28,11 +28,27 @@ public sealed class TextureCache(GL gl, TextureUploader? uploader)
     private readonly Dictionary<Sprite, Bitmap> _drawnAhead = [];
     private int _frame;
 
-    /// <summary>The first SVG takes a fifth of a second; this spends it on a worker while the window opens.</summary>
+    /// <summary>
+    /// The first SVG takes a fifth of a second, and the first of each kind of element and paint more; this spends
+    /// that on a worker while the window opens, with one of each kind that the shell's pictures have.
+    /// </summary>
     public static void WarmUp() =>
         Task.Run(() =>
             new Sprite(
-                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0L8 8V0z"/></svg>"""
+                """
+                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8" stroke-linecap="round" stroke-linejoin="round">
+                  <linearGradient id="a" x2="0" y2="1"><stop stop-color="#FFF"/><stop offset="1" stop-opacity=".5"/></linearGradient>
+                  <radialGradient id="b" gradientUnits="userSpaceOnUse" cx="4" cy="4" r="4">
+                    <stop offset=".5" stop-color="#FFF"/><stop offset="1" stop-color="#FFF" stop-opacity="0"/>
+                  </radialGradient>
+                  <g transform="rotate(8 4 4)" opacity=".5">
+                    <rect x="1" y="1" width="6" height="6" rx="2" fill="url(#a)"/>
+                    <circle cx="4" cy="4" r="3" fill="url(#b)" stroke="#2B2350"/>
+                    <ellipse cx="4" cy="5" rx="2" ry="1" fill="#F00"/>
+                    <path d="M1 1L7 7A3 3 0 0 1 1 7z" fill="none" stroke="#FF0"/>
+                  </g>
+                </svg>
+                """
             ).Rasterize(8, 8)
         );
 

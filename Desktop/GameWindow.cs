@@ -50,10 +50,10 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"OpenGL 3.3 is not available ({SDL_GetError()})");
         SDL_SetWindowMinimumSize(_window, 180, 320);
         var gl = _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        if (!isHidden)
-            Appear();
         _uploader = TextureUploader.TryStart(_window);
         Renderer = new FrameRenderer(gl, _uploader);
+        if (!isHidden)
+            Appear();
         FitPlayArea();
     }
 
@@ -147,6 +147,7 @@ public sealed unsafe class GameWindow : IDisposable
         _gl.ClearColor(colour.X, colour.Y, colour.Z, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
         SDL_GL_SwapWindow(_window);
+        Renderer.WarmUpCopy();
     }
 
     private static int StartHeight()

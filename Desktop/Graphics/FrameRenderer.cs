@@ -116,6 +116,16 @@ public sealed class FrameRenderer
         return new Bitmap(width, height, [.. pixels.Chunk(width * 4).Reverse().SelectMany(row => row)]);
     }
 
+    /// <summary>
+    /// Copies a small picture like the frame's into the window's hidden buffer, which the next frame covers: the
+    /// software renderer compiles for the first copy a twentieth of a second that the first frame need not wait.
+    /// </summary>
+    internal void WarmUpCopy()
+    {
+        using var trial = new RenderTarget(_gl, 3, 3, samples: 0);
+        trial.CopyTo(0, new Rect(Vector2.Zero, new Vector2(3)));
+    }
+
     internal void CopyToWindow(Rect place)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);

@@ -60,7 +60,7 @@ public sealed class HoleAiMovingLogic(
 
     private async Task HuntAsync(CancellationToken token)
     {
-        var target = _chickensLogic.GetRandomChicken(holeBehaviour.Transform.Position, holeSuckingLogic.OwnCage);
+        var target = _chickensLogic.GetRandomChicken(holeBehaviour.Transform.Position);
         if (target == null)
             await Wait.Seconds(1, token);
         while (target is { IsDestroyed: false } && !holeSuckingLogic.IsGatheredMaximum)

@@ -52,15 +52,6 @@ internal static class Figures
             new(150, 150)
         );
         face.Picture("Picture", Faces.Nth(Dice.Range(0, Faces.Count)));
-        var health = UiRect.Create("Health", root);
-        health.Object.Add(new Canvas { IsInWorld = true, FacesCamera = true });
-        (health.LocalPosition, health.LocalScale, health.SizeDelta) = (
-            new(0, 1.45f, 0),
-            new Vector3(0.005f),
-            new(240, 80)
-        );
-        var row = health.Row("Hearts", 8).Stretch();
-        Image[] hearts = [.. Enumerable.Range(0, 3).Select(_ => row.Picture("Heart", Icons.Heart).Sized(70, 70))];
 
         var hop = new Clip(1).Scale(
             body,
@@ -74,7 +65,7 @@ internal static class Figures
             .Scale(body, t => new(1 + 0.03f * Clip.Wave(t), 1 - 0.04f * Clip.Wave(t), 1 + 0.03f * Clip.Wave(t)))
             .Rotation(body, t => new(0, 0, 5 * Clip.Wave(t)));
         var animator = root.Object.Add(new Animator().State("Hop", hop).State("Idle", idle).After("Hop", "Idle"));
-        root.Object.Add(new CharacterBehaviour(animator, hearts));
+        root.Object.Add(new CharacterBehaviour(animator));
     }
 
     /// <summary>The island's defender: a toy figure in a helmet with a flag, who cheers when the monsters move.</summary>

@@ -28,7 +28,5 @@ public sealed class GlimburContent() : GameContent(ResourceMap.Glimbur)
         Sprite(ResourceMap.AwesomeBackground, () => Sprites.Rays);
         Sprite(ResourceMap.score_image, () => Icons.Star);
         TuneAndClick(Sounds.Theme);
-        Sound(ResourceMap.Splash, Effects.Splash);
-        Sound(ResourceMap.Boing, () => Effects.Boing(1.2f));
     }
 }

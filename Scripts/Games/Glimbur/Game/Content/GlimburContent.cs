@@ -9,7 +9,10 @@ public sealed class GlimburContent() : GameContent(ResourceMap.Glimbur)
         Prefab(ResourceMap.Grass, root => Figures.Hex(root, HexModels.Grass));
         Prefab(ResourceMap.Sand, root => Figures.Hex(root, HexModels.Sand));
         Prefab(ResourceMap.Stone, root => Figures.Hex(root, HexModels.Stone));
-        Prefab(ResourceMap.IndestructableHex, root => Figures.Hex(root, HexModels.Indestructable));
+        Prefab(
+            ResourceMap.IndestructableHex,
+            root => Figures.Hex(root, HexModels.Indestructable, new(0, 0, -Figures.DefenderAside))
+        );
         Prefab(ResourceMap.Monstro, Figures.Monster);
         Prefab(ResourceMap.GlimburChar, Figures.Defender);
         Prefab(ResourceMap.SnowBall, Figures.SnowBall);

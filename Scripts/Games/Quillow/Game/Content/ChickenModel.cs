@@ -21,10 +21,10 @@ internal static class ChickenModel
 
     private static readonly Mesh HeadMesh = new MeshBuilder()
         .Sphere(0.17f, Color.White, new(0, 0.12f, 0.05f), 1)
-        .Repeat(2, (comb, i) => comb.Sphere(0.075f, Comb, new(0, 0.29f - 0.02f * i, 0.08f - 0.09f * i), 1))
+        .Ellipsoid(new(0.07f, 0.085f, 0.12f), Comb, new(0, 0.28f, 0.035f), new(-15, 0, 0), 1)
         .Cone(0.06f, 0.14f, Beak, new(0, 0.1f, 0.25f), new(90, 0, 0), 4)
         .Cone(0.04f, 0.1f, Comb, new(0, 0.0f, 0.18f), new(180, 0, 0), 4)
-        .Mirrored(eye => eye.Disc(0.036f, Palette.Ink, new(0.16f, 0.16f, 0.15f), new(0, 0, -90), 5))
+        .Mirrored(eye => eye.Cone(0.036f, 0.05f, Palette.Ink, new(0.125f, 0.16f, 0.15f), new(0, 0, -90), 4))
         .Build();
 
     private static readonly Mesh WingMesh = new MeshBuilder()
@@ -33,7 +33,7 @@ internal static class ChickenModel
 
     private static readonly Mesh LegMesh = new MeshBuilder()
         .Cylinder(Vector3.Zero, new(0, -0.22f, 0), 0.03f, Beak, 3)
-        .Box(new(0.12f, 0.03f, 0.14f), Beak, new(0, -0.23f, 0.05f))
+        .Disc(0.08f, Beak, new(0, -0.235f, 0.05f), sides: 4)
         .Build();
 
     /// <summary>A soft shadow painted under the chicken; a crowd of chickens is too many triangles for the shadow pass.</summary>

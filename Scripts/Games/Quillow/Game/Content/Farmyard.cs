@@ -108,10 +108,10 @@ internal static class Farmyard
             .Add(Props.Pine(), new(12.5f, 0, 24), scale: 1.6f)
             .Add(Props.Bush(), new(-10.8f, 0, 20))
             .Repeat(
-                11,
+                6,
                 (bed, k) =>
                 {
-                    var i = k + 3;
+                    var i = k + 3 + k / 2 * 2;
                     var at = new Vector3((i % 2 * 2 - 1) * (10.4f + i * 7 % 3 * 0.5f), 0, Near + 2 + i * 2.1f);
                     bed.Add(Props.Flower(Palette.Tones[i % 6]), at, scale: 1.4f)
                         .Add(Props.Tuft(), at + new Vector3(0.5f, 0, 0.4f));

@@ -72,7 +72,7 @@ public sealed class QuillowPlaythrough : Playthrough
             {
                 var at = chicken.Behaviour.Transform.Position;
                 var flock = prey.Count(other => Vector3.Distance(other.Behaviour.Transform.Position, at) < 1.8f);
-                return flock / (Vector3.Distance(at, hole) + 4);
+                return flock / (Vector3.Distance(at, hole) + 2);
             })?.Behaviour.Transform.Position
             ?? home;
 

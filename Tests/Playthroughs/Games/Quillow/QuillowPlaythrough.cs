@@ -27,7 +27,7 @@ public sealed class QuillowPlaythrough : Playthrough
         // Low in the middle, between the near henhouses, as a thumb would: the joystick then hides no hole.
         var stick = Player.ScreenShare(0.5f, 0.16f);
         Player.Press(stick);
-        var (tookPlay, tookFull, tookWarning) = (false, false, false);
+        var (tookPlay, tookFull, tookHome, tookWarning) = (false, false, false, false);
         while (!Player.Sees<DialogQuillowResults>())
         {
             var goal = NextGoal();
@@ -43,6 +43,11 @@ public sealed class QuillowPlaythrough : Playthrough
             {
                 Player.Picture("full");
                 tookFull = true;
+            }
+            if (!tookHome && Holes.Holes[0] is { IsUnsucking: true, GatheredChickens: > 2 })
+            {
+                Player.Picture("home");
+                tookHome = true;
             }
             if (!tookWarning && Player.Game<TimerLogic>().TimeLeftInSeconds == 8)
             {

@@ -9,7 +9,7 @@ internal sealed class TagStacker(Camera camera, Transform[] tags, float height) 
     /// <summary>A tag's size in the world: its name, with a little room between two stacked tags.</summary>
     private const float Width = 2.9f;
 
-    private const float Height = 1.0f;
+    private const float Height = 1.2f;
 
     /// <summary>How fast a tag closes on its place: quickly when it must make room, gently when it sinks back.</summary>
     private const float Rise = 30;

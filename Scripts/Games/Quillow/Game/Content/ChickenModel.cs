@@ -28,7 +28,12 @@ internal static class ChickenModel
         .Build();
 
     private static readonly Mesh WingMesh = new MeshBuilder()
-        .Ellipsoid(new(0.06f, 0.16f, 0.24f), Palette.Cream, new(0, -0.06f, -0.02f), new(-10, 0, 0), 1)
+        .Add(
+            new MeshBuilder().Lathe(Outlines.Of(0, -1, 1, 0, 0, 1), Palette.Cream, sides: 6).Build(),
+            new(0, -0.06f, -0.02f),
+            new(-10, 0, 0),
+            new Vector3(0.06f, 0.16f, 0.24f)
+        )
         .Build();
 
     private static readonly Mesh LegMesh = new MeshBuilder()

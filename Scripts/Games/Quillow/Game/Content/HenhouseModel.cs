@@ -53,11 +53,11 @@ internal static class HenhouseModel
                 (marks, i) =>
                 {
                     var angle = i * MathF.Tau / 8;
-                    marks.Sphere(
+                    marks.Disc(
                         0.09f,
                         tone,
-                        new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (HoleModel.Radius + 0.7f),
-                        1
+                        new Vector3(MathF.Cos(angle), 0.02f, MathF.Sin(angle)) * (HoleModel.Radius + 0.7f),
+                        sides: 6
                     );
                 }
             )

@@ -146,6 +146,7 @@ internal sealed class LocationKit
         .Cylinder(0.06f, 0.22f, Palette.Ink, new(0, 0.22f, -0.1f), new(90, 0, 0), sides: 6)
         .Build();
 
+    /// <summary>The layer of the zones' volumes and the gates' triggers, which only the player's vacuum meets.</summary>
     private const string ZoneLayer = "Zones";
 
     private readonly Transform _root;
@@ -157,15 +158,18 @@ internal sealed class LocationKit
         _root = new SceneObject(name).Transform;
         Name = name;
         Walkable = new WalkableArea(outline);
-        var (trash, puddles, zones) = (
+        var (trash, puddles, zones, vacuum) = (
             Layers.Named(TrashItems.Layer),
             Layers.Named(PuddleBehaviour.LayerName),
-            Layers.Named(ZoneLayer)
+            Layers.Named(ZoneLayer),
+            Layers.Named(Vehicles.VacuumLayer)
         );
-        // A zone's volume covers hundreds of pieces of litter, and only the vacuum's coming and going matters.
         PhysicsWorld.IgnoreLayers(trash, puddles);
-        PhysicsWorld.IgnoreLayers(zones, trash);
-        PhysicsWorld.IgnoreLayers(zones, puddles);
+        // Zones and gates are about where the player drives: litter, carts, helpers, the ground and the vacuum's own
+        // nozzle do not come into them.
+        for (var layer = 0; layer < Layers.Count; layer++)
+            if (layer != vacuum)
+                PhysicsWorld.IgnoreLayers(zones, layer);
         Spawn = spawn;
     }
 
@@ -356,6 +360,7 @@ internal sealed class LocationKit
             new(1.2f, 0, 1.2f)
         );
         var trigger = inside.Child("Trigger", new(0, 1, -1.6f));
+        trigger.Object.Layer = Layers.Named(ZoneLayer);
         trigger.Object.Add(new BoxCollider(new(3.2f, 2, 1.6f)) { IsTrigger = true });
         var animationRoot = _root.Child("ZoneLockAnimation", new(at.X, 0, at.Y), new(0, turn, 0));
         var open = new TweenAnimation(

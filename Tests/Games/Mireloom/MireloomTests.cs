@@ -320,6 +320,27 @@ public sealed class MireloomTests : IDisposable
     }
 
     [Fact]
+    public void APuddleWhoseShakeIsCutOffBySuckingStaysWithItsTrash()
+    {
+        EnterPark();
+        var trash = _player.Game<TrashLogic>();
+        var item = trash.LyingTrash.First();
+        var puddle = trash.GetTrashInfo(item).Puddle;
+        var visual = puddle.Transform.Children.Single(child => child.Object.Name == "Visual");
+        var (before, scale) = (visual.Position, visual.LocalScale.X);
+        trash.NotifyTrashCannotBeCollected(item);
+        _player.Wait(0.3f);
+        Assert.NotEqual(before, visual.Position);
+        var group = Defs.Trash.Groups.TrashGroups[puddle.TrashGroupId].ProducedWasteBlock;
+        trash.NotifyTrashWillBeReplacedByBlock(item, group, _player.Game<SceneBuilderLogic>().CreateWasteBlock(group));
+        _player.Wait(1.5f);
+        // It has shrunk towards the item that was taken, from where it lay.
+        var pivot = item.Transform.Position;
+        var expected = pivot + (before - pivot) * (visual.LocalScale.X / scale);
+        Assert.True(Vector3.Distance(expected, visual.Position) < 0.01f, $"{visual.Position} and not {expected}");
+    }
+
+    [Fact]
     public void ATutorialClickEndsAndGivesTheControlsBackWhenItsDialogGoes()
     {
         var driver = new Playthroughs.Mireloom.Driver(_player);

@@ -152,9 +152,11 @@ internal static class Places
         kit.Obstacle("Square", Bench, new(6, 6), 1.6f, 1, -90);
         kit.Obstacle("Square", Lamp, new(-6, -2), 0.5f);
         kit.Obstacle("Square", Lamp, new(6, -2), 0.5f);
-        // Flower tubs by the gate and beds along the kerb, so that the near half of the square is not bare.
-        kit.Obstacle("Square", Planter, new(-2.6f, -7.4f), 1.7f);
-        kit.Obstacle("Square", Planter, new(2.6f, -7.4f), 1.7f);
+        // Flower tubs by the gate and beds along the kerb, so that the near half of the square is not bare. The tubs
+        // stand past the kerb: set into the ground they would make pockets with it that a vacuum sliding along the
+        // fence gets caught in.
+        kit.Prop("Square", Planter, new(-2.6f, -9.05f));
+        kit.Prop("Square", Planter, new(2.6f, -9.05f));
         foreach (var z in (ReadOnlySpan<float>)[-7.5f, -4, 0.5f, 5])
         {
             kit.Prop("Square", Flowers, new(-8.7f, z), 1.3f, z * 40);
@@ -221,7 +223,8 @@ internal static class Places
         kit.Obstacle("Zone4", Rock, new(-20, -6), 1.2f, 1.6f);
 
         Decorate(kit, [Tuft, Tuft, Flowers, SmallBush], 1);
-        kit.Puddle(new(-3.5f, -4), 1.0f, Level_Prologue, 8);
+        // The first tank holds it with room to spare, so that stray litter on the way does not fill the tank first.
+        kit.Puddle(new(-3.5f, -4), 1.0f, Level_Prologue, 6);
         Scatter(
             kit,
             Level_00,

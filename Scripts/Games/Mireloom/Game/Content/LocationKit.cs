@@ -321,8 +321,10 @@ internal sealed class LocationKit
         var post = zone.Child("AssistantMoverFacility");
         (post.Position, post.EulerAngles) = (new(at.X, 0, at.Y), new(0, turn, 0));
         post.Model("Booth", Booth, Materials.Glossy, new(0, 0, 1.4f));
-        Walkable.Block(at + Rotate(new Vector2(0, 1.4f), turn), new(1.8f, 1.4f), turn);
-        var spot = post.Child("Spot", new(0, 1, 0));
+        // The helper stands in front of the booth, on ground the vacuum cannot drive onto, and the spot where the
+        // player asks for it lies further out.
+        Walkable.Block(at + Rotate(new Vector2(0, 0.55f), turn), new(1.8f, 3.1f), turn);
+        var spot = post.Child("Spot", new(0, 1, -1.6f));
         spot.Object.Add(new BoxCollider(new(2.4f, 2, 2.0f)) { IsTrigger = true });
         var pile = post.Child("Pile", new(1.9f, 0.02f, 0.6f));
         pile.Model(

@@ -200,8 +200,8 @@ internal static class Places
         var north = kit.Zone("3", new Rect(new(-11, 11), new(11, 29)), new Vector2(-1, 13));
         kit.Zone("4", new Rect(new(-29, -11), new(-11, 11)), new Vector2(-13, 0));
         kit.Facility(main, new(6, 6));
-        kit.AssistantPost(east, new(14.5f, -0.5f), -90);
-        kit.AssistantPost(north, new(-4.5f, 15.5f), 180);
+        kit.AssistantPost(east, new(14.5f, -2.7f), 90);
+        kit.AssistantPost(north, new(-4.5f, 15.5f), 0);
         kit.Lock(1, new(11, 0), 90);
         kit.Lock(2, new(-1, 11), 0);
         kit.Lock(3, new(-11, 0), 90);
@@ -285,7 +285,7 @@ internal static class Places
         var east = kit.Zone("2", new Rect(new(11, -11), new(29, 11)), new Vector2(13, 0));
         kit.Zone("3", new Rect(new(-11, 11), new(11, 29)), new Vector2(-1, 13));
         kit.Facility(main, new(6, 6));
-        kit.AssistantPost(east, new(14.5f, -0.5f), -90);
+        kit.AssistantPost(east, new(14.5f, -2.7f), 90);
         kit.Lock(3, new(11, 0), 90);
         kit.Lock(4, new(-1, 11), 0);
 
@@ -301,9 +301,9 @@ internal static class Places
         kit.Obstacle("Zone2", Umbrella, new(20, -7), 0.6f);
         kit.Obstacle("Zone3", Seaside.Palm, new(6, 24), 0.8f, 1.2f, 200);
         kit.Obstacle("Zone3", Rock, new(-6, 22), 1.2f, 1.8f);
-        kit.Obstacle("Zone1", SandCastle, new(-2.5f, -5.5f), 1.4f, 1, 10);
+        SandCastleAt(kit, "Zone1", new(-2.5f, -5.5f), 10);
         kit.Obstacle("Zone1", LifeguardChair, new(-9.2f, 4), 1.1f, 1, -90);
-        kit.Obstacle("Zone2", SandCastle, new(26, 9), 1.4f, 1, -30);
+        SandCastleAt(kit, "Zone2", new(26, 9), -30);
         kit.Obstacle("Zone3", LifeguardChair, new(-9.5f, 17), 1.1f, 1, 90);
         kit.Prop("Zone1", BeachBall, new(4.5f, -9.5f));
         kit.Prop("Zone2", BeachBall, new(13, 9.6f));
@@ -314,7 +314,7 @@ internal static class Places
             kit,
             Level_02,
             18,
-            [new(-7, -7), new(-1, -8.5f), new(4, -7.5f), new(7.5f, -2), new(2, -2.5f), new(-7.5f, -1)]
+            [new(-7, -7), new(-4.5f, -9.5f), new(4, -7.5f), new(7.5f, -2), new(2, -2.5f), new(-7.5f, -1)]
         );
         Scatter(kit, Level_03_1, 16, [new(-2, 2), new(3, 2.5f), new(-8.5f, 8.5f)]);
         Scatter(
@@ -358,6 +358,13 @@ internal static class Places
             state = state * 1664525 + 1013904223;
             return (state >> 8) / 16777216f;
         }
+    }
+
+    /// <summary>A sand castle, kept a vacuum's reach clear all round, so that none drives its nose into it.</summary>
+    private static void SandCastleAt(LocationKit kit, string area, Vector2 at, float turn)
+    {
+        kit.Prop(area, SandCastle, at, 1, turn);
+        kit.Walkable.Block(at, new(3.4f, 2.7f), turn);
     }
 
     private static void Scatter(LocationKit kit, string group, int items, Vector2[] places)

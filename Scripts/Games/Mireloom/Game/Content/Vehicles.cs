@@ -120,7 +120,7 @@ internal static class Vehicles
                     sucker.Object.Add(new TriggerBypasser()),
                     root.Child("PivotSuck", new(0, 0.35f, 0.35f + 0.45f * size)),
                     root.Child("PivotBlockSpawn", new(0, 0.9f * size + 0.3f, 0.25f)),
-                    root.Child("PivotForNextCart", new(0, 0, -1.25f)),
+                    root.Child("PivotForNextCart", new(0, 0, -0.3f)),
                     character
                 )
             );

@@ -304,6 +304,45 @@ public sealed class MireloomTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Where things stand: the vacuum starts off every puddle, and each helper waits where the vacuum cannot drive and
+    /// has a straight way to the depot, its own width wide, that no hedge or windbreak crosses.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheVacuumStartsClearAndEachHelperHasAClearWayToTheDepot(int location)
+    {
+        EnterPark();
+        if (location > 0)
+        {
+            _player.Command($"SetLocation {location}");
+            _player.WaitUntilLoaded();
+        }
+        var scene = _player.Game<MireloomSceneProvider>();
+        var start = scene.TransformCharacterSpawn.Position;
+        Assert.All(
+            scene.Puddles,
+            puddle => Assert.True(Vector3.Distance(start with { Y = 0 }, puddle.Transform.Position with { Y = 0 }) > 2)
+        );
+        foreach (var gate in scene.ZoneLockFacilities)
+            gate.Barrier.IsOpen = true;
+        var ground = scene.WalkableArea!;
+        var depot = scene.TrashFacility!.PivotForCharacter.Position with { Y = 0 };
+        Assert.NotEmpty(scene.AssistantMoverFacilities);
+        foreach (var post in scene.AssistantMoverFacilities)
+        {
+            var helper = post.PivotForCharacter.Position with { Y = 0 };
+            Assert.False(ground.Contains(helper), $"the helper at {helper} stands where the vacuum drives");
+            var way = Vector3.Normalize(depot - helper);
+            var side = Vector3.Cross(way, Vector3.UnitY) * 0.3f;
+            // From the edge of its booth's ground to the depot's.
+            var from = helper + way * 1.5f;
+            foreach (var offset in (Vector3[])[-side, Vector3.Zero, side])
+                Assert.False(ground.Raycast(from + offset, depot + offset, out var stop), $"{helper} stops at {stop}");
+        }
+    }
+
     [Fact]
     public void AnItemBeingPulledInIsPaidForOnceWhenTheLocationChanges()
     {

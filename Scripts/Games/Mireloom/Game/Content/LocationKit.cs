@@ -282,25 +282,34 @@ internal sealed class LocationKit
             .Build();
     }
 
-    /// <summary>The recycling depot, in the main zone, with its drive-in and its cash pile.</summary>
-    public void Facility(Transform zone, Vector2 at)
+    /// <summary>
+    /// The recycling depot, in the main zone, with its drive-in and its cash pile, turned so that the helpers' straight
+    /// ways from their zones reach the drive-in without crossing it.
+    /// </summary>
+    public void Facility(Transform zone, Vector2 at, float turn)
     {
         var depot = zone.Child("TrashFacility");
-        depot.Position = new(at.X, 0, at.Y);
+        (depot.Position, depot.EulerAngles) = (new(at.X, 0, at.Y), new(0, turn, 0));
         depot.Model("Depot", Depot, Materials.Glossy);
-        Walkable.Block(at + new Vector2(0.3f, 0.2f), new(4.2f, 3.0f));
+        Walkable.Block(at + Rotate(new Vector2(0.3f, 0.2f), turn), new(4.2f, 3.0f), turn);
         var drive = depot.Child("DriveIn", new(0, 1, -2.4f));
         drive.Object.Add(new BoxCollider(new(2.8f, 2, 1.6f)) { IsTrigger = true });
+        var driveAt = at + Rotate(new Vector2(0, -2.4f), turn);
         Area("Zone1")
-            .Slab(Outlines.RoundedRectangle(2.8f, 1.6f, 0.3f), 0.02f, Palette.Sun.Light, new(at.X, 0.01f, at.Y - 2.4f));
-        var pileAt = new Vector2(at.X - 3.2f, at.Y - 0.4f);
-        var pile = _root.Child("CashPile", new(pileAt.X, 0.02f, pileAt.Y));
+            .Add(
+                new MeshBuilder().Slab(Outlines.RoundedRectangle(2.8f, 1.6f, 0.3f), 0.02f, Palette.Sun.Light).Build(),
+                new(driveAt.X, 0.01f, driveAt.Y),
+                new(0, turn, 0),
+                Vector3.One
+            );
+        var pileAt = at + Rotate(new Vector2(-3.2f, -0.4f), turn);
+        var pile = _root.Child("CashPile", new(pileAt.X, 0.02f, pileAt.Y), new(0, turn, 0));
         Area("Zone1")
-            .Slab(
-                Outlines.RoundedRectangle(2.2f, 2.2f, 0.4f),
-                0.02f,
-                Palette.Mint.Light,
-                new(pileAt.X, 0.01f, pileAt.Y)
+            .Add(
+                new MeshBuilder().Slab(Outlines.RoundedRectangle(2.2f, 2.2f, 0.4f), 0.02f, Palette.Mint.Light).Build(),
+                new(pileAt.X, 0.01f, pileAt.Y),
+                new(0, turn, 0),
+                Vector3.One
             );
         var collect = pile.Child("Collect", new(0, 1, 0));
         collect.Object.Add(new BoxCollider(new(2.2f, 2, 2.2f)) { IsTrigger = true });
@@ -315,18 +324,20 @@ internal sealed class LocationKit
         );
     }
 
-    /// <summary>A helper's booth: the helper waits in front of it, and its cash piles up beside.</summary>
+    /// <summary>
+    /// A helper's booth: the helper waits in front of it, facing the way it walks to the depot, on ground that the
+    /// vacuum cannot drive onto; the player asks for it on one side, and its cash piles up on the other, both clear of
+    /// that way.
+    /// </summary>
     public void AssistantPost(Transform zone, Vector2 at, float turn)
     {
         var post = zone.Child("AssistantMoverFacility");
         (post.Position, post.EulerAngles) = (new(at.X, 0, at.Y), new(0, turn, 0));
         post.Model("Booth", Booth, Materials.Glossy, new(0, 0, 1.4f));
-        // The helper stands in front of the booth, on ground the vacuum cannot drive onto, and the spot where the
-        // player asks for it lies further out.
-        Walkable.Block(at + Rotate(new Vector2(0, 0.55f), turn), new(1.8f, 3.1f), turn);
-        var spot = post.Child("Spot", new(0, 1, -1.6f));
-        spot.Object.Add(new BoxCollider(new(2.4f, 2, 2.0f)) { IsTrigger = true });
-        var pile = post.Child("Pile", new(1.9f, 0.02f, 0.6f));
+        Walkable.Block(at + Rotate(new Vector2(0, 0.6f), turn), new(2.4f, 3.0f), turn);
+        var spot = post.Child("Spot", new(2.2f, 1, -0.2f));
+        spot.Object.Add(new BoxCollider(new(2.0f, 2, 2.4f)) { IsTrigger = true });
+        var pile = post.Child("Pile", new(-2.3f, 0.02f, 0.2f));
         pile.Model(
                 "Mat",
                 new MeshBuilder().Slab(Outlines.RoundedRectangle(1.6f, 1.4f, 0.3f), 0.02f, Palette.Mint.Light).Build()

@@ -44,7 +44,7 @@ internal static class Views
             )
         );
 
-        var ad = root.Pill("Interstitial", 700, 110, Palette.Cream).At(Anchor.Top, 0, -400);
+        var ad = root.Pill("Interstitial", 700, 110, Palette.Cream).At(Anchor.Top, 0, -660);
         var adLabel = ad.Body("Text", "", 46);
         var adWidget = ad.Object.Add(
             new WidgetInterstitialAdvertisement(
@@ -72,9 +72,9 @@ internal static class Views
 
         // The hints keep to the top, clear of the vacuum and of the depot it is sent to; the clean-up hint takes the
         // header's place.
-        var full = root.Pill("TankFull", 460, 110, Palette.Coral).At(Anchor.Top, 0, -530);
+        var full = root.Pill("TankFull", 460, 110, Palette.Coral).At(Anchor.Top, 0, -400);
         full.Headline("Text", "Full! Go to the depot", 40).Inset(20, 0, 20, 0);
-        var clean = root.Pill("CleanUp", 520, 110, Palette.Sun).At(Anchor.Top, 0, -400);
+        var clean = root.Pill("CleanUp", 520, 110, Palette.Sun).At(Anchor.Top, 0, -530);
         clean.Headline("Text", "Clean up the litter!", 44).Inset(20, 0, 20, 0);
 
         var hand = root.WidgetTutorialInfinity("DragHint", Anchor.Bottom, new Vector2(0, 420));

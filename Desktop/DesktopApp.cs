@@ -32,6 +32,7 @@ public static class DesktopApp
             finally
             {
                 FrameLoop.Stop();
+                host.HapticDevice.Dispose();
             }
             return host.AbortReason is { } reason ? Fail(reason) : 0;
         }

@@ -13,6 +13,8 @@ internal sealed unsafe class DesktopHost(GameWindow window, string dataFolder) :
     public int Seed { get; } = Random.Shared.Next();
     public DateTimeOffset UtcNow => DateTimeOffset.UtcNow;
     public GraphicsInfo Graphics => window.Renderer.Info;
+    public GamepadRumble HapticDevice { get; } = new();
+    IHapticDevice IHost.HapticDevice => HapticDevice;
     public string Clipboard => SDL_GetClipboardText() ?? "";
     public string? AbortReason { get; private set; }
 

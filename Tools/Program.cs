@@ -33,6 +33,12 @@ soak.SetAction(given =>
 var pace = new Command("pace", "Play the playthroughs headless and print the moments of their pace.") { id };
 pace.SetAction(given => EachGame.Run(args, given.GetValue(id), Pace.Print));
 
-return new RootCommand("Dervana's development tools.") { gallery, bench, soak, pace }
+var scan = new Command("scan", "Add the entries that a game's definitions lack for the templates of its content.")
+{
+    id,
+};
+scan.SetAction(given => Scan.Run(given.GetValue(id)));
+
+return new RootCommand("Dervana's development tools.") { gallery, bench, soak, pace, scan }
     .Parse(args)
     .Invoke();

@@ -27,7 +27,7 @@ public sealed class FrameRenderer
             gl.GetStringS(StringName.Renderer),
             gl.GetStringS(StringName.Vendor),
             gl.GetStringS(StringName.Version),
-            MemorySize: 0,
+            GraphicsMemory.Megabytes(gl),
             gl.GetInteger(GetPName.MaxCubeMapTextureSize),
             gl.GetInteger(GetPName.MaxTextureSize)
         );

@@ -9,6 +9,9 @@ public interface IHost
     int Seed { get; }
     DateTimeOffset UtcNow { get; }
     GraphicsInfo Graphics { get; }
+
+    /// <summary>What plays the haptic pulses.</summary>
+    IHapticDevice HapticDevice { get; }
     string Clipboard { get; }
 
     /// <summary>Hands a web address, a mail link or a file address to the system's opener.</summary>

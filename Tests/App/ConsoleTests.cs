@@ -25,6 +25,28 @@ public sealed class ConsoleTests : ShellTest
         Assert.Equal(11, DebugCommands.All.Count);
     }
 
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void Haptics_are_checked_against_the_device_and_a_pulse_reaches_it_and_the_log_unless_switched_off(
+        bool present
+    )
+    {
+        Host.Rumble.IsPresent = present;
+        Run("CheckHaptics");
+        Assert.Contains((LogType.Warning, $"Haptics.DeviceMeetsMinimumRequirements: {present}"), Host.Log);
+
+        Haptics.Play(HapticPreset.LightImpact);
+        Haptics.IsEnabled = false;
+        Haptics.Play(HapticPreset.LightImpact);
+        Assert.Equal([(0.35f, TimeSpan.FromMilliseconds(40))], Host.Rumble.Pulses);
+        Host.Stop();
+        var log = File.ReadAllText(Assert.Single(Directory.GetFiles(Host.DataFolder, "*.log")));
+        Assert.Single(
+            log.Split('\n'),
+            line => line.EndsWith("[DBG] Engine.Device.Haptics Haptic pulse LightImpact: strength 0.35, 40 ms")
+        );
+    }
+
     [Fact]
     public void The_console_runs_and_recalls_commands_and_keeps_its_keys_from_the_game()
     {

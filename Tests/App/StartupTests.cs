@@ -1,4 +1,5 @@
 using App.Runtime.Content;
+using Core.Runtime.EngineTools.Aggregators;
 using Core.Runtime.ErrorsHandling;
 using Serilog;
 
@@ -96,6 +97,33 @@ public sealed class StartupTests : ShellTest
     }
 
     [Fact]
+    public void A_failure_taken_while_the_services_start_is_only_logged_and_a_later_one_opens_the_dialog()
+    {
+        NextRun();
+        EngineLog.MessageLogged += FailWhileTheServicesStart;
+        Boot();
+        EngineLog.MessageLogged -= FailWhileTheServicesStart;
+        Host.StepSeconds(1);
+        Assert.Contains("IOException occured\nSystem.IO.IOException: too early", Assert.Single(Host.Errors));
+        Assert.NotNull(Stage.Find<ScreenSystemLogin>());
+        Assert.Null(Stage.Find<DialogSystemError>());
+
+        Resolve<TaskAggregator>().LaunchTask(_ => throw new IOException("later"));
+        Host.Step(2);
+        Assert.Contains("later", Texts);
+        Assert.Null(Host.AbortReason);
+
+        // The notifications service is started among the others, and says so.
+        static void FailWhileTheServicesStart(string message, string trace, LogType type)
+        {
+            if (message.EndsWith("Canceling All Notifications"))
+                Resolve<ErrorHandler>().Process(new IOException("too early"));
+        }
+    }
+
+    // A processor that throws leaves the handler holding that failure: every later one would be neither logged nor
+    // shown, and a game that failed to load would keep its loading screen for good.
+    [Fact]
     public void A_failure_before_the_dialog_is_loaded_is_logged_and_aborts()
     {
         NextRun();
@@ -103,6 +131,7 @@ public sealed class StartupTests : ShellTest
         Resolve<ErrorHandler>().Process(new IOException("too early"));
         Host.Stop();
         Assert.Contains("too early", Host.AbortReason);
+        Assert.Contains(Host.Errors, error => error.Contains("Checkmate Situation - exception during processing"));
         Assert.Contains(LogFiles, path => File.ReadAllText(path).Contains("too early"));
     }
 

@@ -28,13 +28,38 @@ public sealed class DiscoveryTests
         Assert.DoesNotContain(typeof(object).Assembly, ours);
     }
 
-    private static List<CompanyGame> GamesAmong(string names, string? title)
+    [Fact]
+    public void GamesComeInTheOrderTheirAssembliesWereLoaded()
     {
-        var metadata = typeof(AssemblyMetadataAttribute).GetConstructors()[0];
-        CustomAttributeBuilder[] attributes = [new(metadata, ["GameName", title])];
-        var assemblies = names
-            .Split(' ')
-            .Select(name => AssemblyBuilder.DefineDynamicAssembly(new(name), AssemblyBuilderAccess.Run, attributes));
-        return [.. CompanyAssembliesHelper.GamesAmong(assemblies)];
+        var company = typeof(CompanyGame).Assembly.GetCustomAttribute<AssemblyCompanyAttribute>()!.Company;
+        var loaded = Define("ZedGame ZedDefinitions ZedUserState ZedGenerated AlpGame AlpDefinitions", "Ducks", company)
+            .Concat(Define("AlpUserState AlpGenerated", "Ducks", company))
+            .ToList();
+        Assert.Equal(["Zed", "Alp"], CompanyAssembliesHelper.GetCompanyGames().Select(game => game.Id).TakeLast(2));
+        Assert.Equal(
+            loaded.Select(assembly => assembly.FullName),
+            CompanyAssembliesHelper.GetCompanyAssemblies().TakeLast(loaded.Count).Select(assembly => assembly.FullName)
+        );
+    }
+
+    private static List<CompanyGame> GamesAmong(string names, string? title) =>
+        [.. CompanyAssembliesHelper.GamesAmong(Define(names, title))];
+
+    private static List<Assembly> Define(string names, string? title, string? company = null)
+    {
+        List<CustomAttributeBuilder> attributes =
+        [
+            new(typeof(AssemblyMetadataAttribute).GetConstructors()[0], ["GameName", title]),
+        ];
+        if (company != null)
+            attributes.Add(new(typeof(AssemblyCompanyAttribute).GetConstructors()[0], [company]));
+        return
+        [
+            .. names
+                .Split(' ')
+                .Select(name =>
+                    AssemblyBuilder.DefineDynamicAssembly(new(name), AssemblyBuilderAccess.Run, attributes)
+                ),
+        ];
     }
 }

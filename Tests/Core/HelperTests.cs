@@ -1,9 +1,22 @@
+using System.Runtime.InteropServices;
 using Core.Runtime.Helpers;
 
 namespace Core.Tests;
 
 public sealed class HelperTests : EngineTest
 {
+    [Fact]
+    public void TheSystemReportNamesTheProcessorModelInThirteenLinesWithWholeSizes()
+    {
+        var lines = SystemInfoUtils.GetSystemReport().Split('\n')[..^1];
+        Assert.Equal(13, lines.Length);
+        Assert.All(lines.Where(line => line.EndsWith(" MB")), line => Assert.Matches(": [0-9]+ MB$", line));
+        var model = File.Exists("/proc/cpuinfo")
+            ? File.ReadLines("/proc/cpuinfo").FirstOrDefault(line => line.StartsWith("model name"))?.Split(':', 2)[1]
+            : null;
+        Assert.Equal($"Processor Name: {model?.Trim() ?? RuntimeInformation.OSArchitecture.ToString()}", lines[3]);
+    }
+
     [Fact]
     public void AWeightedChoiceFollowsThePositiveWeights()
     {

@@ -21,6 +21,8 @@ public sealed class HeadlessHost : IHost, IDisposable
     public DateTimeOffset UtcNow { get; set; } = new(2026, 3, 3, 9, 5, 7, TimeSpan.Zero);
     public GraphicsInfo Graphics { get; } = new("None", "Headless", "None", "0", 0, 0, 0);
     public string Clipboard { get; set; } = "";
+    public RecordingHaptics Rumble { get; } = new();
+    IHapticDevice IHost.HapticDevice => Rumble;
 
     /// <summary>The real time that each step stands for.</summary>
     public float FrameTime { get; set; } = 1f / 60;

@@ -54,11 +54,9 @@ public sealed class AppManager : IInitializable
 
     private static DependencyContainer Scope => DependencyScope.Application;
 
+    /// <summary>A failure that reaches the error handler before its dialog is registered is only logged.</summary>
     public void Initialize()
     {
-        Exception? earlyFailure = null;
-        _errorHandler.OnErrorProcessStarted += (_, started) => earlyFailure ??= started.Error;
-
         CreateServices();
         _initializableContainer.Initialize();
         _servicesRun = true;
@@ -67,8 +65,6 @@ public sealed class AppManager : IInitializable
         localization.LoadDictionary("Localizations/Universal");
         var errorDialog = new UnknownExceptionProcessor(Scope.Resolve<UiManager>(), localization);
         _errorHandler.RegisterProcessor(errorDialog, ErrorDialogPriority);
-        if (earlyFailure != null)
-            FatalFailure.Abort(earlyFailure);
     }
 
     public void Terminate()

@@ -11,23 +11,25 @@ public static class CompanyAssembliesHelper
     private static readonly string[] Suffixes = [GameSuffix, "Definitions", "UserState", "Generated"];
     private static readonly string? OwnCompany = CompanyOf(typeof(CompanyAssembliesHelper).Assembly);
 
-    // The runtime loads an assembly only when code refers to it, and no code refers to a game.
+    // The runtime loads an assembly only when code refers to it, and no code refers to a game. They are loaded by
+    // name, so that the order of loading, which is the order of discovery, is the same in every run.
     static CompanyAssembliesHelper()
     {
         var files = Directory
             .GetFiles(AppContext.BaseDirectory, $"*{GameSuffix}.dll")
+            .Order(StringComparer.Ordinal)
             .Select(game => game[..^$"{GameSuffix}.dll".Length])
             .SelectMany(stem => Suffixes.Select(suffix => $"{stem}{suffix}.dll"));
         foreach (var file in files.Where(File.Exists))
             AssemblyLoadContext.Default.LoadFromAssemblyPath(file);
     }
 
-    /// <summary>The assemblies with our company mark, by name: the order of loading differs from run to run.</summary>
+    /// <summary>The assemblies with our company mark, in the order they were loaded.</summary>
     public static IEnumerable<Assembly> GetCompanyAssemblies()
     {
-        var ours = AppDomain.CurrentDomain.GetAssemblies().Where(assembly => CompanyOf(assembly) == OwnCompany);
-        foreach (var assembly in ours.OrderBy(NameOf, StringComparer.Ordinal))
-            yield return assembly;
+        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
+            if (CompanyOf(assembly) == OwnCompany)
+                yield return assembly;
     }
 
     public static IEnumerable<CompanyGame> GetCompanyGames() => GamesAmong(GetCompanyAssemblies());

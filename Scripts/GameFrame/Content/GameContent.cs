@@ -3,6 +3,11 @@ namespace GameFrame.Content;
 /// <summary>The list of one game's assets. Each kind goes under the game's label for it.</summary>
 public abstract class GameContent(string id) : ContentPack
 {
+    private readonly Dictionary<string, List<string>> _folders = [];
+
+    /// <summary>The names of the templates kept in a folder, in the order they were put there.</summary>
+    public IReadOnlyList<string> Folder(string name) => _folders.GetValueOrDefault(name) ?? [];
+
     /// <summary>The label of the game's view templates, for the games that keep them apart.</summary>
     protected virtual AssetLabel ViewsLabel => AssetLabel.Prefabs;
 
@@ -10,6 +15,14 @@ public abstract class GameContent(string id) : ContentPack
     protected void Scene(Action build, string? name = null) => AddScene(AssetLabel.Scenes.Of(id), name ?? id, build);
 
     protected void Prefab(string name, Action<Transform> build) => AddObject(AssetLabel.Prefabs.Of(id), name, build);
+
+    /// <summary>Keeps a template in a folder, where an authoring scan of the definitions looks for it.</summary>
+    protected void InFolder(string folder, string templateName)
+    {
+        if (!_folders.TryGetValue(folder, out var names))
+            _folders[folder] = names = [];
+        names.Add(templateName);
+    }
 
     protected void View(string name, Action<UiRect> build) => AddView(ViewsLabel.Of(id), name, build);
 

@@ -68,6 +68,15 @@ public sealed class GameFrameTests : IDisposable
     }
 
     [Fact]
+    public void AClipThatTheFeedbackNamesButTheGameLacksFailsAsTheManagersStart()
+    {
+        _player.Open("Template");
+        var feedback = new FeedbackWithAFanfare();
+        var failure = Assert.Throws<ResourceSystemException>(feedback.Initialize);
+        Assert.Equal("Can't found preloaded resource for Fanfare", failure.Message);
+    }
+
+    [Fact]
     public void QuittingAtAnyFrameOfTheLoadIsClean()
     {
         for (var frames = 0; frames < 8; frames++)
@@ -92,4 +101,6 @@ public sealed class GameFrameTests : IDisposable
         _player.WaitForPicker();
         Assert.Equal("damaged", File.ReadAllText(SaveFile));
     }
+
+    private sealed class FeedbackWithAFanfare() : BaseFeedbackLogic(ButtonClickName, "Fanfare");
 }

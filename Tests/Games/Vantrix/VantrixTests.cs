@@ -102,12 +102,16 @@ public sealed class VantrixTests : IDisposable
     }
 
     [Fact]
-    public void UndoIsLastInFirstOutAndGivesEachPieceBackToItsOwnBasket()
+    public void EachPlacedPiecePulsesAndUndoIsLastInFirstOutAndGivesEachPieceBackToItsOwnBasket()
     {
         PlaceFirst(basket: 0);
         PlaceFirst(basket: 1);
         var baskets = _player.Game<BasketsLogic>().Baskets;
         var (first, second) = (baskets[0].Amount, baskets[1].Amount);
+        Assert.Equal(
+            [(0.35f, TimeSpan.FromMilliseconds(40)), (0.35f, TimeSpan.FromMilliseconds(40))],
+            _player.Host.Rumble.Pulses
+        );
         _player.Click("Back");
         Assert.Equal((first, second + 1), (baskets[0].Amount, baskets[1].Amount));
         Assert.Equal(1, Placing.BasketIndex);

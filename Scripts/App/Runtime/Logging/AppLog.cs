@@ -4,7 +4,10 @@ using Serilog.Events;
 
 namespace App.Runtime.Logging;
 
-/// <summary>Sets the global logger up to write to a file and to the engine's log, whose own troubles go to the file too.</summary>
+/// <summary>
+/// Sets the global logger up to write to a file and to the engine's log, whose own troubles go to the file too, as
+/// does each haptic pulse.
+/// </summary>
 internal static class AppLog
 {
     private const string LineTemplate =
@@ -38,11 +41,13 @@ internal static class AppLog
             .WriteTo.Sink(new EngineConsoleSink())
             .CreateLogger();
         EngineLog.MessageLogged += CopyToFile;
+        Haptics.Played += LogPulse;
     }
 
     public static void Close()
     {
         EngineLog.MessageLogged -= CopyToFile;
+        Haptics.Played -= LogPulse;
         Log.CloseAndFlush();
         _file?.Dispose();
         _file = null;
@@ -60,4 +65,13 @@ internal static class AppLog
         var level = type == LogType.Warning ? LogEventLevel.Warning : LogEventLevel.Error;
         _file?.ForContext(typeof(EngineLog)).Write(level, "{Text}", $"{message}\n{stackTrace}".TrimEnd());
     }
+
+    private static void LogPulse(HapticPreset preset, HapticPulse pulse) =>
+        Log.ForContext(typeof(Haptics))
+            .Debug(
+                "Haptic pulse {Preset:l}: strength {Strength}, {Milliseconds} ms",
+                preset.ToString(),
+                pulse.Strength,
+                pulse.Length.TotalMilliseconds
+            );
 }

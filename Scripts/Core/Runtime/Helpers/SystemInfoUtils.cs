@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Core.Runtime.Helpers;
 
@@ -6,6 +7,7 @@ namespace Core.Runtime.Helpers;
 public static class SystemInfoUtils
 {
     private const int Megabyte = 1024 * 1024;
+    private const string CpuInfo = "/proc/cpuinfo";
 
     public static string GetSystemReport()
     {
@@ -14,7 +16,7 @@ public static class SystemInfoUtils
             DeviceModel: Desktop ({RuntimeInformation.RuntimeIdentifier})
             DeviceName: {Environment.MachineName}
             Operating System: {RuntimeInformation.OSDescription}
-            Processor Name: {RuntimeInformation.OSArchitecture}
+            Processor Name: {ProcessorName()}
             Processor Count: {Environment.ProcessorCount}
             System Memory Size: {GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / Megabyte} MB
             Graphics Device Type: {graphics.Type}
@@ -26,5 +28,22 @@ public static class SystemInfoUtils
             Graphics Max Texture Size: {graphics.MaxTextureSize}
 
             """;
+    }
+
+    /// <summary>The model name that the kernel gives for the first processor; the architecture where it gives none.</summary>
+    private static string ProcessorName()
+    {
+        try
+        {
+            if (Platform.Files.Exists(CpuInfo))
+                foreach (var line in Encoding.UTF8.GetString(Platform.Files.Read(CpuInfo)).Split('\n'))
+                    if (
+                        line.StartsWith("model name", StringComparison.Ordinal)
+                        && line.IndexOf(':') is var colon and >= 0
+                    )
+                        return line[(colon + 1)..].Trim();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
+        return RuntimeInformation.OSArchitecture.ToString();
     }
 }

@@ -10,7 +10,27 @@ public sealed class TrashDef
 /// <summary>The kinds of trash by id.</summary>
 public sealed class TrashItemsDef
 {
+    public const string TemplateFolder = "Trash";
+
     public SortedDictionary<string, TrashItemDef> TrashItems { get; set; } = [];
+
+    /// <summary>An entry of weight 1 and scale 1 for each trash template that no entry shows yet. An authoring aid.</summary>
+    [TemplateScan(TemplateFolder)]
+    public void AddItemsFromNewTemplates(IEnumerable<string> templates)
+    {
+        foreach (var name in templates)
+            if (!TrashItems.Values.Any(item => item.ObjectTemplate == name))
+                TrashItems.Add(
+                    name,
+                    new TrashItemDef
+                    {
+                        ObjectTemplate = name,
+                        Probability = 1,
+                        ScaleMin = 1,
+                        ScaleMax = 1,
+                    }
+                );
+    }
 }
 
 /// <summary>A kind of trash: its look, how often it is drawn and how much its size varies.</summary>

@@ -16,7 +16,18 @@ public sealed class DefinitionsHolder
 /// <summary>The products, by key.</summary>
 public sealed class ItemsDef
 {
+    public const string TemplateFolder = "Items";
+
     public SortedDictionary<string, ItemDef> Items { get; set; } = [];
+
+    /// <summary>An entry of no size for each product template that no entry shows yet. An authoring aid.</summary>
+    [TemplateScan(TemplateFolder)]
+    public void AddItems(IEnumerable<string> templates)
+    {
+        foreach (var name in templates)
+            if (!Items.Values.Any(item => item.Prefab == name))
+                Items.Add(name, new ItemDef { Prefab = name });
+    }
 }
 
 /// <summary>A product, and the room that one of it takes on a shelf.</summary>

@@ -3,7 +3,18 @@ namespace Games.Vantrix.Definitions;
 /// <summary>The food there is, by id.</summary>
 public sealed class ItemsDef
 {
+    public const string TemplateFolder = "Items";
+
     public SortedDictionary<string, ItemDef> Items { get; set; } = [];
+
+    /// <summary>An entry of the default size for each item template that no entry shows yet. An authoring aid.</summary>
+    [TemplateScan(TemplateFolder)]
+    public void AddItems(IEnumerable<string> templates)
+    {
+        foreach (var name in templates)
+            if (!Items.Values.Any(item => item.Prefabs.Contains(name)))
+                Items.Add(name, new ItemDef { Prefabs = [name] });
+    }
 }
 
 /// <summary>A kind of food: its looks and the cells it covers.</summary>

@@ -30,7 +30,18 @@ public sealed class ConveyorDef
 /// <summary>The things that may ride the belt, by key.</summary>
 public sealed class ItemsDef
 {
+    public const string TemplateFolder = "Items";
+
     public SortedDictionary<string, ItemDef> Items { get; set; } = [];
+
+    /// <summary>An enabled entry for each item template that no entry shows yet. An authoring aid.</summary>
+    [TemplateScan(TemplateFolder)]
+    public void AddItems(IEnumerable<string> templates)
+    {
+        foreach (var name in templates)
+            if (!Items.Values.Any(item => item.Prefab == name))
+                Items.Add(name, new ItemDef { Prefab = name, Enabled = true });
+    }
 }
 
 /// <summary>A thing that may ride the belt.</summary>

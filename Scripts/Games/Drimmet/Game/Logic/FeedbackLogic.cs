@@ -1,7 +1,7 @@
 namespace Games.Drimmet.Game.Logic;
 
 /// <summary>The game's short sounds.</summary>
-public sealed class FeedbackLogic : BaseFeedbackLogic
+public sealed class FeedbackLogic() : BaseFeedbackLogic(ResourceMap.ButtonClick, ResourceMap.WinShow)
 {
     public void NotifyWinShown() => Play(ResourceMap.WinShow);
 }

@@ -1,7 +1,13 @@
 namespace Games.Faxel.Game.Logic;
 
 /// <summary>The game's short sounds.</summary>
-public sealed class FeedbackLogic : BaseFeedbackLogic
+public sealed class FeedbackLogic()
+    : BaseFeedbackLogic(
+        ResourceMap.ButtonClick,
+        ResourceMap.DialogWinShow,
+        ResourceMap.MatchSuccess,
+        ResourceMap.MatchWrong
+    )
 {
     public void NotifyDialogWinShow() => Play(ResourceMap.DialogWinShow);
 

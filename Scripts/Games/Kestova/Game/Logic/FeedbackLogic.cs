@@ -1,7 +1,8 @@
 namespace Games.Kestova.Game.Logic;
 
 /// <summary>The game's sounds, and the blast that is seen with the bang.</summary>
-public sealed class FeedbackLogic : BaseFeedbackLogic
+public sealed class FeedbackLogic()
+    : BaseFeedbackLogic(ResourceMap.ButtonClick, ResourceMap.Explosion, ResourceMap.RocketLaunch)
 {
     private static readonly TimeSpan BlastLife = TimeSpan.FromSeconds(3);
 

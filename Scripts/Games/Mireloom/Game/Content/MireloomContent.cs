@@ -11,7 +11,10 @@ public sealed class MireloomContent() : GameContent("Mireloom")
         Scene(Places.Beach, ResourceMap.MireloomBeach);
 
         foreach (var (name, mesh, size) in TrashItems.All)
+        {
             Prefab(name, TrashItems.Prefab(mesh, size));
+            InFolder(TrashItemsDef.TemplateFolder, name);
+        }
         foreach (var (level, (name, tone, size)) in Vehicles.Hoovers.Index())
             Prefab(name, Vehicles.Hoover(tone, size, level));
         foreach (var (name, tone) in Vehicles.WasteBlocks)

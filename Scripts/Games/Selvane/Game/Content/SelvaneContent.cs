@@ -7,7 +7,10 @@ public sealed class SelvaneContent() : GameContent(ResourceMap.Selvane)
     {
         Scene(Shop.Build);
         foreach (var (name, mesh, size) in Products.All)
+        {
             Prefab(name, root => Products.Build(root, mesh, size));
+            InFolder(ItemsDef.TemplateFolder, name);
+        }
         View(Screen);
     }
 

@@ -1,7 +1,8 @@
 namespace Games.Tavelind.Game.Logic;
 
 /// <summary>The game's short sounds.</summary>
-public sealed class FeedbackLogic : BaseFeedbackLogic
+public sealed class FeedbackLogic()
+    : BaseFeedbackLogic(ResourceMap.ButtonClick, ResourceMap.WinShow, ResourceMap.JarOpen, ResourceMap.JarClose)
 {
     public void NotifyWinShown() => Play(ResourceMap.WinShow);
 

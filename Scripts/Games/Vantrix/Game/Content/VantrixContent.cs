@@ -12,7 +12,10 @@ public sealed class VantrixContent() : GameContent(ResourceMap.Vantrix)
     {
         Scene(Park.Build);
         foreach (var (name, mesh) in Lunch.All())
+        {
             Object(name, root => root.Model("Food", mesh));
+            InFolder(ItemsDef.TemplateFolder, name);
+        }
         foreach (var (name, taken) in Boxes.All)
             Object(name, Boxes.Box(taken));
         Object(SceneBuildLogic.LunchBoxTop, Boxes.Lid());

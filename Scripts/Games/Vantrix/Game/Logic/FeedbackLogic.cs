@@ -1,7 +1,15 @@
 namespace Games.Vantrix.Game.Logic;
 
 /// <summary>The game's short sounds; placing a piece also gives a light tap.</summary>
-public sealed class FeedbackLogic : BaseFeedbackLogic
+public sealed class FeedbackLogic()
+    : BaseFeedbackLogic(
+        ResourceMap.BasketSelect,
+        ResourceMap.BoxComplete,
+        ResourceMap.ButtonClick,
+        ResourceMap.ImpressionShow,
+        ResourceMap.ItemPlace,
+        ResourceMap.WinShow
+    )
 {
     public void NotifyBasketSelected() => Play(ResourceMap.BasketSelect);
 

@@ -19,7 +19,10 @@ public sealed class YarrowindContent() : GameContent(ResourceMap.Yarrowind)
     {
         Scene(Workshop.Build);
         foreach (var (name, mesh, size) in Items.All)
+        {
             Prefab(name, root => Items.Build(root, mesh, size));
+            InFolder(ItemsDef.TemplateFolder, name);
+        }
         View(root =>
         {
             root.Headline("Hint", "Grab things off the belt!", 62).At(Anchor.Bottom, 0, 90, 1000, 100);

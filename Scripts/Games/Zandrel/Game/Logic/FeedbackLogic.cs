@@ -1,7 +1,8 @@
 namespace Games.Zandrel.Game.Logic;
 
 /// <summary>The game's short sounds.</summary>
-public sealed class FeedbackLogic : BaseFeedbackLogic
+public sealed class FeedbackLogic()
+    : BaseFeedbackLogic(ResourceMap.ButtonClick, ResourceMap.SniperFire, ResourceMap.MachineGunFire)
 {
     public void NotifySniperShotFired(Vector3 position) => PlayAt(ResourceMap.SniperFire, position);
 

@@ -43,6 +43,8 @@ public sealed class MireloomTests : IDisposable
             ("TakeCashFromTrashFacilityCommand", "No facilities in prologue!"),
             ("DepositWasteBlockToTrashFacilityCommand WasteBlockNormal_Level_01", "No facilities in prologue!"),
             ("UpgradeToTheMax", "Not in the prologue"),
+            // Its banner's button would move on from a place that has no next location.
+            ("ShowCompletion", "Not in the prologue"),
         ];
         (string Line, string Failure)[] park =
         [

@@ -220,7 +220,8 @@ internal sealed class LocationKit
                 2
             );
         }
-        Walkable.Block(centre, new(1.2f, length + 1.2f), turn);
+        // A vacuum's reach wider than the hedge on each side, so that none drives its nose into the leaves.
+        Walkable.Block(centre, new(2.2f, length + 0.8f), turn);
     }
 
     /// <summary>Something in the way, in a square of this size.</summary>

@@ -200,7 +200,7 @@ internal static class Places
         var north = kit.Zone("3", new Rect(new(-11, 11), new(11, 29)), new Vector2(-1, 13));
         kit.Zone("4", new Rect(new(-29, -11), new(-11, 11)), new Vector2(-13, 0));
         kit.Facility(main, new(6, 6), 45);
-        kit.AssistantPost(east, new(14.5f, -2.7f), 128);
+        kit.AssistantPost(east, new(14.5f, -2.2f), 128);
         kit.AssistantPost(north, new(-4.5f, 15.5f), -41);
         kit.Lock(1, new(11, 0), 90);
         kit.Lock(2, new(-1, 11), 0);
@@ -285,7 +285,7 @@ internal static class Places
         var east = kit.Zone("2", new Rect(new(11, -11), new(29, 11)), new Vector2(13, 0));
         kit.Zone("3", new Rect(new(-11, 11), new(11, 29)), new Vector2(-1, 13));
         kit.Facility(main, new(6, 6), 45);
-        kit.AssistantPost(east, new(14.5f, -2.7f), 128);
+        kit.AssistantPost(east, new(14.5f, -2.2f), 128);
         kit.Lock(3, new(11, 0), 90);
         kit.Lock(4, new(-1, 11), 0);
 

@@ -251,6 +251,27 @@ public sealed class MireloomTests : IDisposable
     }
 
     [Fact]
+    public void CashTakenByTheConsoleWhileItsBlocksFlyIsNotTakenTwice()
+    {
+        EnterPark();
+        var driver = new Playthroughs.Mireloom.Driver(_player);
+        driver.Clean(_ => true, stop: () => driver.Carried >= 6);
+        var depot = _player.Game<MireloomSceneProvider>().TrashFacility!;
+        var train = _player.Game<HooversLogic>().PlayerSuckerLogic.CartTrainBuilder;
+        driver.DriveTo(depot.PivotForCharacter.Position, 0.4f, () => train.IsSending);
+        var facility = _player.Game<TrashFacilityLogic>();
+        _player.WaitUntil(() => facility.CurrencyBlocksCount > 0 && train.Count == 0, "cash piles up");
+        driver.DriveTo(depot.CurrencyBlockTower.Transform.Position, 0.5f, () => Root.Inventory.GetAmount("Cash") > 0);
+        var cash = Root.Progress.LocationController.Facilities.TrashFacility;
+        while (cash.CanTakeCash)
+            _player.Command("TakeCashFromTrashFacilityCommand");
+        var taken = Root.Inventory.GetAmount("Cash");
+        // The blocks still on their way land without an error and without paying again.
+        _player.Wait(3);
+        Assert.Equal(taken, Root.Inventory.GetAmount("Cash"));
+    }
+
+    [Fact]
     public void AMoveToTheNextLocationLeavesOneTutorialOverlayAndFreshManagers()
     {
         EnterPark();

@@ -47,6 +47,19 @@ public sealed class ConsoleTests : ShellTest
         );
     }
 
+    [Theory]
+    [InlineData("2", 1080, 1920)]
+    [InlineData("0", 0, 0)]
+    public void The_screen_size_asked_for_is_the_play_area_times_the_multiplier(
+        string multiplier,
+        int width,
+        int height
+    )
+    {
+        Run($"SetScreenSize {multiplier}");
+        Assert.Equal((width, height), Host.RequestedResolution);
+    }
+
     [Fact]
     public void The_console_runs_and_recalls_commands_and_keeps_its_keys_from_the_game()
     {

@@ -6,7 +6,7 @@ namespace Core.Tests;
 public sealed class RestartTests : EngineTest
 {
     [Fact]
-    public void ARestartQuitsThenDestroysWhatIsNotKeptThenStartsAgain()
+    public void ARestartQuitsThenDestroysWhatIsNotKeptThenStartsAgainAtFullSpeed()
     {
         Catalogue.Register(new Scenes());
         var inScene = new SceneObject("Level");
@@ -14,6 +14,8 @@ public sealed class RestartTests : EngineTest
         var notKept = new SceneObject("kept") { IsKeptAcrossScenes = true };
         var quits = 0;
         GameRestarter.Initialize([DebugRoutineRunner.ObjectName, "Kept"], () => quits++);
+        // A game may be in slow motion when it is left, and the next run must not start in it.
+        Clock.Scale = 0.25f;
 
         Tasks.LaunchOnNextFrame(() =>
         {
@@ -26,6 +28,7 @@ public sealed class RestartTests : EngineTest
 
         Assert.Equal("StartScene", Stage.SceneName);
         Assert.Equal((true, false, true), (inScene.IsDestroyed, kept.IsDestroyed, notKept.IsDestroyed));
+        Assert.Equal(1, Clock.Scale);
         Assert.Empty(Failures);
     }
 

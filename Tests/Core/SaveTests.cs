@@ -91,6 +91,15 @@ public sealed class SaveTests : EngineTest
     [Theory]
     [InlineData("")]
     [InlineData("null")]
+    public void ASaveThatHoldsNothingLoadsAsNoState(string json)
+    {
+        var bytes = new byte[64];
+        BrotliEncoder.TryCompress(Encoding.UTF8.GetBytes(json), bytes, out var length);
+        File.WriteAllBytes(MainFile, bytes[..length]);
+        Assert.Null(Open().Load());
+    }
+
+    [Theory]
     [InlineData("""{ "Level": 3""")]
     [InlineData("""{ "Extra": { "$type": "System.Text.StringBuilder, System.Private.CoreLib" } }""")]
     public void ASaveThatHoldsNoStateIsRefused(string json)
@@ -109,13 +118,12 @@ public sealed class SaveTests : EngineTest
             AssertRefusedAndUntouched(whole[..length]);
     }
 
+    public static TheoryData<string> IdsThatCannotNameTheirOwnFile =>
+        ["../bob", "..\\bob", "bob:stream", "bob\0", "ann_Write", new string('a', 250)];
+
     [Theory]
-    [InlineData("../bob")]
-    [InlineData("..\\bob")]
-    [InlineData("bob:stream")]
-    [InlineData("bob\0")]
-    [InlineData("ann_Write")]
-    public void AnIdThatCouldReachAnotherFileIsRefused(string userId) =>
+    [MemberData(nameof(IdsThatCannotNameTheirOwnFile))]
+    public void AnIdThatCouldReachAnotherFileOrNoneIsRefused(string userId) =>
         Assert.Throws<ArgumentException>(() => new FileUserStateStorage<State>("Pond", userId));
 
     [Fact]

@@ -34,15 +34,13 @@ public sealed class FileUserStateStorage<T> : IUserStateStorage<T>
         _taskAggregator.LaunchTask(SaveLoopAsync);
     }
 
-    /// <exception cref="SaveLoadException">The file is there but holds no state. It is left as it is.</exception>
+    /// <summary>The saved state; none when there is no file, or when the file holds nothing.</summary>
+    /// <exception cref="SaveLoadException">The file is there but cannot be read. It is left as it is.</exception>
     public T? Load()
     {
         try
         {
-            if (!_file.Exists)
-                return null;
-            return _defaultSerializer.Deserialize<T>(_file.Read())
-                ?? throw new InvalidDataException("The file holds no state");
+            return _file.Exists ? _defaultSerializer.Deserialize<T>(_file.Read()) : null;
         }
         catch (Exception failure)
         {

@@ -1,5 +1,4 @@
 using Games.Drimmet.Game.Logic;
-using Games.Drimmet.Game.SceneProvider;
 using Games.Drimmet.Game.Ui;
 using Games.Drimmet.UserState;
 
@@ -21,7 +20,7 @@ public sealed class DrimmetTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void TheWrongColourCountsForNothingAndRestartMovesTheMarkBack()
+    public void TheWrongColourCountsForNothingAndRestartPoursTheFirstColourUnderTheMarkLeftAsItWas()
     {
         var buttons = Stage.FindAll<WidgetColor>();
         _player.Click(_player.ScreenPoint(buttons[1].Transform));
@@ -31,9 +30,12 @@ public sealed class DrimmetTests : IDisposable
 
         _player.Click("Restart");
         Assert.Empty(Scene.BallList);
-        Assert.Equal([1.5f, 1], buttons.Select(MarkOf));
+        Assert.Equal([1, 1.5f], buttons.Select(MarkOf));
+        Pour(0.5f, 0.1f);
+        Assert.NotEmpty(Scene.BallList);
+        Assert.All(Scene.BallList, ball => Assert.Equal(Scene.Level.Colors[0], ball.ColorId));
 
-        static float MarkOf(WidgetColor button) => button.Transform.Children[0].LocalScale.X;
+        static float MarkOf(WidgetColor button) => button.Transform.Children[^1].LocalScale.X;
     }
 
     [Fact]
@@ -56,14 +58,6 @@ public sealed class DrimmetTests : IDisposable
         Pour(0.5f, 2);
         Assert.Equal("Mug", Scene.Level.Form);
         Assert.InRange(Percent, 15, 50);
-    }
-
-    [Fact]
-    public void NothingPoursWhileTheFingerHasNeverMetThePlane()
-    {
-        _player.Game<DrimmetSceneProvider>().PlaneForDrop.Transform.Position = new Vector3(0, 0, -100);
-        Pour(0.5f, 1);
-        Assert.Empty(Scene.BallList);
     }
 
     [Fact]

@@ -21,15 +21,10 @@ public sealed class FaxelTests : IDisposable
         _player.Drag(_player.ScreenPoint(left.Transform), _player.ScreenPoint(right.Transform), 0.3f);
         Assert.Equal(100, Root.Iq.CurrentIq);
 
-        // Nor does a touch that began under it and goes on after the back key has closed it.
-        _player.Press(_player.ScreenPoint(left.Transform));
-        _player.PressKey(Key.Escape);
-        Assert.False(_player.Sees<DialogFaxelPrivacyPolicy>());
-        _player.MoveTo(_player.ScreenPoint(right.Transform), 0.3f);
-        _player.Release();
-        Assert.Equal(100, Root.Iq.CurrentIq);
         Assert.False(Root.Tutorial.IsTutorialCompleted);
 
+        _player.PressKey(Key.Escape);
+        Assert.False(_player.Sees<DialogFaxelPrivacyPolicy>());
         _player.Drag(_player.ScreenPoint(left.Transform), _player.ScreenPoint(right.Transform), 0.3f);
         Assert.NotEqual(100, Root.Iq.CurrentIq);
     }

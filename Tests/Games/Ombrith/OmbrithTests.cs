@@ -21,28 +21,59 @@ public sealed class OmbrithTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void ASwallowedSausageCanBeNeitherPickedNorFoundAtTheMouth()
+    public void ASwallowedSausageOnlyGoesOutOfSightAndARestartBringsItBackToThePlate()
     {
-        _player.Wait(2);
+        var eaten = _player.Game<SausageSuckLogic>().GetActor()!.Object;
+        _player.WaitUntil(() => _player.Game<SausageSuckLogic>().GetActor() == null, "she has swallowed it", 5);
         Assert.True(Scene.AnimatorGirl.GetBool("Like"));
-        List<int> found = [];
-        Scene.ParticleSolver.QuerySphere(Scene.TransformThroat.Position, 2.5f, GirlLogic.MouthCategory, found);
-        Assert.Empty(found);
-        _player.Click(_player.ScreenPoint(Scene.TransformThroat));
-        Assert.Single(_player.Analytics, "SausageThrown");
-    }
+        Assert.Equal((false, true), (eaten.Get<SoftBodyRenderer>()!.Enabled, eaten.Get<SoftBody>()!.Enabled));
 
-    [Fact]
-    public void ARestartEndsASwallowAndLeavesEverySausageFreeOnThePlate()
-    {
         _player.Click("Restart");
-        _player.Wait(3);
+        _player.Wait(2);
+        Assert.All(Stage.FindAll<SoftBodyRenderer>(), skin => Assert.True(skin.Enabled));
         Assert.All(
             Scene.ParticleSolver.Particles.ToArray(),
             particle => Assert.True(particle is { Actor: not null, InverseMass: 1, Position.Y: < 1 })
         );
-        Assert.True(
-            Scene.ColliderHead.Enabled && !Scene.GoThroatChannel.IsActive && !Scene.AnimatorGirl.GetBool("Like")
-        );
+        Assert.Single(_player.Analytics, "ClickRestart");
+    }
+
+    [Fact]
+    public void ARestartLeavesARunningSwallowToFinish()
+    {
+        var eaten = _player.Game<SausageSuckLogic>().GetActor()!.Object;
+        _player.Click("Restart");
+        Assert.Equal(eaten, _player.Game<SausageSuckLogic>().GetActor()?.Object);
+        Assert.True(Scene.GoThroatChannel.IsActive && !Scene.ColliderHead.Enabled);
+        _player.WaitUntil(() => _player.Game<SausageSuckLogic>().GetActor() == null, "she has swallowed it", 5);
+        Assert.True(Scene.AnimatorGirl.GetBool("Like"));
+        Assert.False(eaten.Get<SoftBodyRenderer>()!.Enabled);
+        Assert.True(Scene.ColliderHead.Enabled && !Scene.GoThroatChannel.IsActive);
+    }
+
+    [Fact]
+    public void ASausageBeingSwallowedGoesInAtHerMouthAndNotAcrossHerFace()
+    {
+        var eaten = _player.Game<SausageSuckLogic>().GetActor()!;
+        var (head, mouth) = (Scene.ColliderHead.Transform.Position, Scene.TransformMouth.Position);
+        var radius = ((SphereCollider)Scene.ColliderHead.Collider).Radius;
+        // Frames in which some of it lies on her face above her upper lip: the tail may flick up once as it goes in.
+        var acrossHerFace = 0;
+        while (_player.Game<SausageSuckLogic>().GetActor() != null)
+        {
+            foreach (var particle in Scene.ParticleSolver.Particles)
+                if (
+                    particle.Actor == eaten
+                    && particle.Position.Z < head.Z
+                    && Vector3.Distance(particle.Position, head) > radius
+                    && particle.Position.Y > mouth.Y + 0.6f
+                )
+                {
+                    acrossHerFace++;
+                    break;
+                }
+            _player.Step();
+        }
+        Assert.InRange(acrossHerFace, 0, 5);
     }
 }

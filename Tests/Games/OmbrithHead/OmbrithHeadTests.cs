@@ -46,10 +46,12 @@ public sealed class OmbrithHeadTests
         }
 
         var rest = At(-0.5f, 0);
+        Assert.True(anchor.X + unit < PlayArea.Size.X, "she turns all the way with the pointer still in the window");
         foreach (
             var (x, y, turn, nod) in (ReadOnlySpan<(float, float, float, float)>)
                 [
                     (-2, 0, 0, 0),
+                    (1, 0, bubbles.HeadYRotationMaximumDelta, 0),
                     (1.5f, 0, bubbles.HeadYRotationMaximumDelta, 0),
                     (0, 1, 0, bubbles.HeadXRotationUpMaximumDelta),
                     (0, -0.5f, 0, -0.5f * bubbles.HeadXRotationDownMaximumDelta),

@@ -76,17 +76,20 @@ public sealed class SelvaneTests : IDisposable
         }
     }
 
-    [Fact]
-    public void TheOddItemIsFoundBehindAnyNumberOfOthers()
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(10, false)]
+    public void TheOddItemIsFoundBehindOthersWhileItIsAmongTheNearestEightHits(int inFront, bool found)
     {
         var odd = Items.WrongItem.Transform;
+        var target = odd.Position + Vector3.Up * 0.5f;
         var camera = _player.Game<SelvaneSceneProvider>().Camera.Transform;
-        // Ten copies of the product in a line between the camera and the odd item.
-        foreach (var (i, copy) in Items.Items[1..11].Index())
-            copy.Transform.Position = Vector3.Lerp(odd.Position, camera.Position, 0.05f + i * 0.04f);
-        _player.Click(_player.ScreenPoint(odd.Position + Vector3.Up * 0.5f));
-        Assert.False(Items.WrongItem.IsActive);
-        Assert.True(_player.Sees("Found it!"));
+        // Copies of the product in a line between the camera and the odd item.
+        foreach (var (i, copy) in Items.Items[1..(inFront + 1)].Index())
+            copy.Transform.Position = Vector3.Lerp(target, camera.Position, 0.05f + i * 0.04f) - Vector3.Up * 0.3f;
+        _player.Click(_player.ScreenPoint(target));
+        Assert.Equal(found, !Items.WrongItem.IsActive);
+        Assert.True(_player.Sees(found ? "Found it!" : "Not that one!"));
     }
 
     [Fact]
@@ -112,19 +115,30 @@ public sealed class SelvaneTests : IDisposable
     }
 
     [Fact]
-    public void TheDebugLevelChangeShowsTheLevelItChoseAndRefusesOthers()
+    public void AnEarlierLevelChosenByTheDebugCommandIsTappedUnderTheViewOfTheLaterOne()
     {
         _player.Command("ChangeLevel 5");
         _player.Command("ChangeLevel 2");
         _player.Command("ChangeLevel 8");
         _player.Command("ChangeLevel -1");
         Assert.Equal(2, Levels.CurrentLevel);
+        var cameras = _player.Game<SelvaneSceneProvider>().LevelBehaviours.Select(level => level.Camera).ToArray();
+        Assert.Equal((500, 200), (cameras[5].Priority, cameras[2].Priority));
         _player.Wait(1.5f);
-        var view = _player.Game<SelvaneSceneProvider>().LevelBehaviours[2].Camera.Transform.Position;
-        Near.Equal(view, Camera.Main!.Transform.Position);
+        Near.Equal(cameras[5].Transform.Position, Camera.Main!.Transform.Position);
+
+        // The odd item in view belongs to another level than the one the taps are tested against.
+        var shown = _player.Game<SceneBuildLogic>().LevelItems[5].WrongItem;
+        _player.Click(_player.ScreenPoint(shown.FindInChildren<Collider>()!.Bounds.Center));
+        Assert.True(shown.IsActive);
+        Assert.True(_player.Sees("Not that one!"));
+
+        _player.Command("ChangeLevel 6");
+        _player.Wait(1.5f);
+        Near.Equal(cameras[6].Transform.Position, Camera.Main!.Transform.Position);
         Find();
         _player.Wait(2);
-        Assert.Equal(3, Levels.CurrentLevel);
+        Assert.Equal((7, 700), (Levels.CurrentLevel, cameras[7].Priority));
     }
 
     [Fact]

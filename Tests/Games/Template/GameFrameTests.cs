@@ -102,5 +102,19 @@ public sealed class GameFrameTests : IDisposable
         Assert.Equal("damaged", File.ReadAllText(SaveFile));
     }
 
+    [Fact]
+    public void AGameThatFailsToStopDoesNotHoldUpTheRestart()
+    {
+        _player.Open("Template");
+        // A manager that has been stopped already fails when the game stops it.
+        _player.Game<MusicLogic>().Terminate();
+        Assert.True(DebugCommands.Execute("Restart").Success);
+        _player.Host.Step(6);
+
+        Assert.Contains(_player.Host.Errors, error => error.Contains("Template failed to terminate"));
+        _player.Host.Errors.Clear();
+        _player.WaitForPicker();
+    }
+
     private sealed class FeedbackWithAFanfare() : BaseFeedbackLogic(ButtonClickName, "Fanfare");
 }

@@ -32,7 +32,7 @@ public sealed class TrambelTests : IDisposable
         Assert.Null(_player.Game<DuckMovingLogic>().Held);
     }
 
-    public static TheoryData<string> Stills => ["no pull", "plane out of reach", "child collider"];
+    public static TheoryData<string> Stills => ["no pull", "child collider"];
 
     [Theory]
     [MemberData(nameof(Stills))]
@@ -43,10 +43,6 @@ public sealed class TrambelTests : IDisposable
         {
             case "no pull":
                 _player.Game<DefinitionsHolder>().Game.DragMultiplier = 0;
-                break;
-            case "plane out of reach":
-                // Behind the camera, no ray from it meets the plane.
-                Scene.PlaneDuckMoving.Transform.Position = new Vector3(0, 40, 0);
                 break;
             case "child collider":
                 var hat = Duck.Child("Hat", new(0, 1.3f, 0.2f));

@@ -73,45 +73,73 @@ public sealed class ZandrelTests : IDisposable
         _player.Press(_player.ScreenShare(0.5f, 0.5f));
         _player.Wait(0.5f);
         Assert.False(Enemies.HasAimlock());
-        Assert.All(_player.The<WidgetEnemyMap>().Icons.Values, icon => Assert.False(icon.IsAimLocked));
+        Assert.All(Stage.FindAll<WidgetEnemyIcon>(), icon => Assert.False(icon.IsAimLocked));
         _player.Release();
         Assert.Equal((State.Sniping, 5), (Control, _player.Game<AmmoLogic>().AmmoLeft));
     }
 
     [Fact]
-    public void ADeadEnemysBulletsLeaveTheAirAndAFlashCutShortIsCleared()
+    public void AScopeRaisedAndLoweredBeforeTheRadarHasItsMarksStillLeavesItMarksToLockWith()
     {
-        _player.Command("AlertEnemies");
-        var vignette = Stage.FindAll<Image>().Single(image => image.Object.Name == "Vignette");
-        _player.WaitUntil(() => vignette.Alpha > 0.5f, "a burst reaches the player", 15);
-        _player.WaitUntil(() => Stage.FindAll<EnemyBulletBehaviour>().Count > 0, "bullets are in the air", 10);
-
-        FireAt(Enemies.EnemyLogics.MinBy(enemy => enemy.Behaviour.Transform.Position.Z)!);
-        // A pellet that arrives while the shot is away cuts the flash short instead of flashing again.
-        float? alphaWhileAway = null;
-        Action seen = () =>
-        {
-            if (Control is not (State.Sniping or State.NoAmmo))
-                alphaWhileAway ??= vignette.Alpha;
-        };
-        Enemies.OnEnemyDamagedPlayer.Subscribe(seen);
-        _player.WaitUntil(() => alphaWhileAway != null, "a burst reaches the player while the shot is away", 15);
-        Assert.Equal(0, alphaWhileAway);
-        foreach (var enemy in Enemies.EnemyLogics.ToArray())
-            Enemies.NotifyDead(enemy.Behaviour);
+        _player.Reopen();
+        Assert.Empty(Stage.FindAll<WidgetEnemyIcon>());
+        InputQueue.FingerDown(InputQueue.MouseFinger, _player.ScreenShare(0.5f, 0.5f));
+        InputQueue.FingerUp(InputQueue.MouseFinger, _player.ScreenShare(0.5f, 0.5f));
         _player.Step();
-        Assert.Empty(Stage.FindAll<EnemyBulletBehaviour>());
+        _player.Wait(0.5f);
+        Assert.Equal(5, Stage.FindAll<WidgetEnemyIcon>().Count);
+        Aim.At(_player, Enemies.EnemyLogics[0].Behaviour.PivotForUi);
+        Assert.Equal(Enemies.EnemyLogics[0].Behaviour, Enemies.GetAimlock());
     }
 
     [Fact]
-    public void AFieldOfViewOfNoneKeepsTheViewAsItIs()
+    public void AlertedEnemiesRunStraightToTheirCoverThroughNothingSolid()
     {
-        var fov = Scene.PlayerWeapon.Camera.FieldOfView;
-        Level.Zoom.CameraFov = 0;
-        _player.Press(_player.ScreenShare(0.5f, 0.5f));
-        _player.Wait(0.5f);
-        Assert.Equal(fov, Scene.PlayerWeapon.Camera.FieldOfView);
-        Assert.True(_player.Sees("x3"));
+        _player.Command("AlertEnemies");
+        List<Collider> touching = [];
+        var living = Enemies.EnemyLogics.Select(enemy => enemy.Behaviour).ToArray();
+        for (var frame = 0; frame < 600 && !Array.TrueForAll(living, enemy => enemy.AimSolver.Weight >= 1); frame++)
+        {
+            _player.Step();
+            foreach (var enemy in living)
+            {
+                PhysicsQuery.OverlapSphere(enemy.Transform.Position + new Vector3(0, 0.9f, 0), 0.45f, touching);
+                Assert.DoesNotContain(touching, collider => collider.Object.FindInParents<EnemyBehaviour>() == null);
+            }
+        }
+        Assert.All(
+            living,
+            enemy => Assert.InRange(Vector3.Distance(enemy.Transform.Position, enemy.PivotForCover.Position), 0, 0.6f)
+        );
+    }
+
+    [Fact]
+    public void ADeadEnemysBulletsStayWhereTheyStoppedAndNeverReachThePlayer()
+    {
+        _player.Command("AlertEnemies");
+        _player.WaitUntil(() => Stage.FindAll<EnemyBulletBehaviour>().Count > 0, "bullets are in the air", 15);
+        foreach (var enemy in Enemies.EnemyLogics.ToArray())
+            Enemies.NotifyDead(enemy.Behaviour);
+        var frozen = Stage.FindAll<EnemyBulletBehaviour>().Select(bullet => bullet.Transform.Position).ToArray();
+        var damaged = false;
+        Enemies.OnEnemyDamagedPlayer.Subscribe(() => damaged = true);
+        _player.Wait(2);
+        Assert.Equal(frozen, Stage.FindAll<EnemyBulletBehaviour>().Select(bullet => bullet.Transform.Position));
+        Assert.False(damaged);
+    }
+
+    [Fact]
+    public void TheSteeringHintGoesWithTheBulletThatItWasFor()
+    {
+        var hint = _player
+            .The<ScreenZandrel>()
+            .Object.FindAllInChildren<Label>()
+            .Single(label => label.Text == "Swipe to steer the bullet")
+            .Object;
+        FireAt(Enemies.EnemyLogics[0]);
+        _player.WaitUntil(() => hint.IsActive, "the bullet can be steered", 10);
+        _player.WaitUntil(() => Control is State.Sniping or State.Killcam, "the shot lands without a touch", 30);
+        Assert.False(hint.IsActive);
     }
 
     [Fact]
@@ -122,7 +150,7 @@ public sealed class ZandrelTests : IDisposable
         _player.Reopen();
         _player.Wait(0.5f);
         Assert.True(_player.Game<RootStateController>().Progress.InVirtualMode);
-        Assert.Equal((State.NoAmmo, 0), (Control, _player.The<WidgetAmmo>().Count));
+        Assert.Equal((State.NoAmmo, 0), (Control, Stage.FindAll<WidgetBullet>().Count));
         _player.Press(_player.ScreenShare(0.5f, 0.5f));
         _player.Wait(0.5f);
         Assert.Equal(0, Stage.FindAll<CanvasGroup>().Single(group => group.Object.Name == "Scope").Alpha);
@@ -138,6 +166,27 @@ public sealed class ZandrelTests : IDisposable
         camera.ResetCamera();
         _player.Wait(1);
         Assert.Equal(fov, camera.VirtualCamera.FieldOfView);
+    }
+
+    [Fact]
+    public void TheRifleIsNeverSeenThroughTheLensOfTheScope()
+    {
+        var weapon = Scene.PlayerWeapon;
+        var scope = Stage.FindAll<CanvasGroup>().Single(group => group.Object.Name == "Scope");
+        // The reticle's clear circle, about the middle of the screen.
+        var (middle, lens) = (PlayArea.Size / 2, PlayArea.Size.X * 0.45f);
+        _player.Press(_player.ScreenShare(0.5f, 0.5f));
+        for (var frame = 0; frame < 30; frame++, _player.Step())
+            foreach (var part in weapon.MeshRenderers.Where(part => part.Enabled && scope.Alpha > 0))
+            {
+                var nearest = part
+                    .Mesh.Vertices.Select(vertex =>
+                        Scene.MainCamera.WorldToScreenPoint(part.Transform.TransformPoint(vertex.Position)).XY()
+                    )
+                    .MinBy(screen => Vector2.Distance(screen, middle));
+                Assert.True(Vector2.Distance(nearest, middle) > lens, $"seen in the lens at frame {frame}");
+            }
+        Assert.Equal(1, scope.Alpha);
     }
 
     [Theory]

@@ -58,15 +58,12 @@ public sealed class AppCheatConsoleCommands(SceneObject frameRateCounter) : Comp
     public void FPSLimit(int fps) => Platform.TargetFrameRate = fps;
 
     [ConsoleCommand]
-    public void SetScreenSize(float multiplier)
-    {
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(multiplier);
+    public void SetScreenSize(float multiplier) =>
         Platform.Host.SetResolution(
             (int)(PlayArea.Width * multiplier),
             (int)(PlayArea.Height * multiplier),
             fullScreen: true
         );
-    }
 
     [ConsoleCommand]
     public void OpenAdMediationDebugger() => AdMediation.ShowDebugger();

@@ -6,7 +6,9 @@ namespace Playthroughs.Ombrith;
 public sealed class OmbrithPlaythrough : Playthrough
 {
     private OmbrithSceneProvider Scene => Player.Game<OmbrithSceneProvider>();
-    private int SausagesLeft => Stage.FindAll<SoftBody>().Count(body => body.Enabled);
+    private static IEnumerable<SoftBody> Shown =>
+        Stage.FindAll<SoftBodyRenderer>().Where(skin => skin.Enabled).Select(skin => skin.Object.Get<SoftBody>()!);
+    private int SausagesLeft => Shown.Count();
     private Vector2 Mouth => Player.ScreenPoint(Scene.TransformMouth);
 
     protected override void Play()
@@ -48,11 +50,8 @@ public sealed class OmbrithPlaythrough : Playthrough
     /// <summary>Presses on the middle of a sausage that is left, and drags to a point.</summary>
     private void Pull(Vector2 to)
     {
-        var sausage = Scene
-            .ParticleSolver.Particles.ToArray()
-            .Where(particle => particle.Actor != null)
-            .Chunk(9)
-            .First();
+        var left = Shown.First();
+        var sausage = Scene.ParticleSolver.Particles.ToArray().Where(particle => particle.Actor == left).ToArray();
         Player.Press(Player.ScreenPoint(sausage[4].Position));
         Player.MoveTo(to, 0.5f);
     }

@@ -17,6 +17,7 @@ public sealed class ZandrelPlaythrough : Playthrough
     private State Control => Player.Game<ControlSwitchLogic>().State;
     private List<EnemyLogic> Living => Player.Game<EnemiesCenterLogic>().EnemyLogics;
     private int Rounds => Player.Game<AmmoLogic>().AmmoLeft;
+    private static int RoundsShown => Stage.FindAll<WidgetBullet>().Count(round => !round.Object.IsDestroyed);
 
     protected override void Play()
     {
@@ -24,7 +25,7 @@ public sealed class ZandrelPlaythrough : Playthrough
         Player.Wait(1.5f);
         Player.Picture("yard");
         Assert.Equal(5, Rounds);
-        Assert.Equal(5, Player.The<WidgetAmmo>().Count);
+        Assert.Equal(5, RoundsShown);
 
         // A look round the yard through the scope first, to find them all on the radar.
         Player.Press(Player.ScreenShare(0.3f, 0.5f));
@@ -35,11 +36,12 @@ public sealed class ZandrelPlaythrough : Playthrough
         var first = Nearest();
         Aim.At(Player, first.Behaviour.PivotForUi, isPressed: true);
         Player.Picture("scope");
-        Assert.True(Player.The<WidgetEnemyMap>().Icons[first].IsAimLocked);
+        Assert.Equal(first.Behaviour, Player.Game<EnemiesCenterLogic>().GetAimlock());
+        Assert.Single(Stage.FindAll<WidgetEnemyIcon>(), icon => icon.IsAimLocked);
         Player.Release();
         Steer(() => Scene.MainCamera.Transform.Position + new Vector3(0, -30, 10), "steer");
         Player.WaitUntil(() => Control == State.Sniping, "the miss ends and the rifle is back");
-        Assert.Equal((5, 4, 4), (Living.Count, Rounds, Player.The<WidgetAmmo>().Count));
+        Assert.Equal((5, 4, 4), (Living.Count, Rounds, RoundsShown));
 
         // Shot in the face from the scope, the bullet needs no steering.
         Player.Wait(3);
@@ -86,7 +88,7 @@ public sealed class ZandrelPlaythrough : Playthrough
             Player.WaitUntil(() => Control is State.Sniping or State.NoAmmo, "the shot is over", 15);
         }
         Assert.Equal(State.NoAmmo, Control);
-        Assert.Equal(0, Player.The<WidgetAmmo>().Count);
+        Assert.Equal(0, RoundsShown);
         Assert.InRange(Living.Count, 0, 2);
         Player.Wait(1);
         Player.Picture("out-of-rounds");

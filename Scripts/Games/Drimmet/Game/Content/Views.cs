@@ -5,7 +5,7 @@ internal static class Views
 {
     public static ScreenDrimmet Screen(UiRect root)
     {
-        var colors = root.Row("Colors", spacing: 0).At(Anchor.Bottom, 0, 130, 1060, 200);
+        var colors = root.Row("Colors", spacing: 24).At(Anchor.Bottom, 0, 130, 1060, 200);
         return new ScreenDrimmet(
             root.Object.Add(new CanvasGroup()),
             colors.Object.Add(new WidgetColorsRotator(colors)),
@@ -17,12 +17,14 @@ internal static class Views
 
     public static WidgetColor ColorButton(UiRect root)
     {
-        var ball = root.Sized(174, 200).Picture("Ball", null).Sized(132, 132);
-        return new WidgetColor(ball.Transform, ball);
+        const float Disc = 132;
+        var button = root.Sized(174, 200).Child("Ball").Sized(Disc, Disc);
+        SelectionHalo.Build(root, button, WidgetColor.SelectedScale, Disc * WidgetColor.SelectedScale);
+        button.SetAsLastSibling();
+        return new WidgetColor(button, button.Object.Add(new Image { KeepsAspect = true }));
     }
 
-    public static DialogDrimmetSoftTutorial Tutorial(UiRect root) =>
-        new(root.WidgetTutorialHand("Hand", Anchor.Center, new Vector2(0, -60)));
+    public static DialogDrimmetSoftTutorial Tutorial(UiRect root) => new(HoldHand.Build(root, new Vector2(0, -60)));
 
     public static DialogDrimmetWin Win(UiRect root) => new(root.WinCard());
 

@@ -22,9 +22,7 @@ public sealed class BallThrowingLogic : BaseLogic
     private string _colorId = "";
     private float _lastCreation;
     private int? _myFingerIndex;
-    private Vector3? _pourPoint;
 
-    public GameEvent<string> OnColorSelected { get; } = new();
     public int SpawnedBallCount { get; private set; }
 
     public override void Initialize()
@@ -45,7 +43,6 @@ public sealed class BallThrowingLogic : BaseLogic
     {
         (_colorId, _color) = (colorId, Color.Parse(_defs.Colors.Colors[colorId].Color));
         _sceneBuildLogic.SwitchColorOfColorHolder(_color);
-        OnColorSelected.Invoke(colorId);
     }
 
     public void Reset()
@@ -66,16 +63,9 @@ public sealed class BallThrowingLogic : BaseLogic
     {
         if (finger.Index != _myFingerIndex)
             return;
-        if (
-            _sceneProvider.PlaneForDrop.TryHit(
-                _sceneProvider.Camera.ScreenPointToRay(finger.ScreenPosition),
-                out var hit
-            )
-        )
-            _pourPoint = hit + AboveFinger;
-        if (_pourPoint is not { } point)
-            return;
-
+        // A ray that misses the plane pours from above the origin.
+        var ray = _sceneProvider.Camera.ScreenPointToRay(finger.ScreenPosition);
+        var point = (_sceneProvider.PlaneForDrop.TryHit(ray, out var hit) ? hit : Vector3.Zero) + AboveFinger;
         _sceneBuildLogic.ShowColorHolder();
         _sceneBuildLogic.ColorHolder.Transform.Position = point;
         if (Clock.Now < _lastCreation + _defs.Game.NewBallTimeout)

@@ -57,9 +57,11 @@ public sealed class LevelChangingLogic : BaseLogic
         _uiManager.CreateDialogDrimmetWin(Options.PopupNotCloseable, () => continued = true, level, virtualLevel);
         await Wait.Until(() => continued, token);
 
+        _sceneBuildLogic.DestroyAllSpheres();
         _sceneBuildLogic.BuildScene();
         _sceneBuildLogic.HideColorHolder();
-        RestartLevel();
+        _levelCompletionCheckLogic.ResetListeners();
+        _ballThrowingLogic.Reset();
         OnLevelChanged.Invoke();
         screen.Show();
         _analyticsEventManager.SendCompleteLevel(level, virtualLevel);

@@ -3,7 +3,7 @@ namespace Games.Drimmet.Game.Ui;
 /// <summary>The button of one colour; it grows while that colour is selected.</summary>
 public sealed class WidgetColor(Transform container, Image imageColor) : WidgetGameBase, IPointerHandler
 {
-    private const float SelectedScale = 1.5f;
+    public const float SelectedScale = 1.5f;
 
     private Action? _onItemClicked;
 

@@ -1,6 +1,6 @@
 namespace Games.Drimmet.Game.Ui;
 
-/// <summary>One button for each colour of the level, with the colour that pours marked.</summary>
+/// <summary>One button for each colour of the level, with the one picked last marked; a restart leaves the mark.</summary>
 public sealed class WidgetColorsRotator(Transform containerBaskets) : WidgetGameBase
 {
     [Inject]
@@ -23,7 +23,6 @@ public sealed class WidgetColorsRotator(Transform containerBaskets) : WidgetGame
     public void BuildView()
     {
         SubscribeAggregator.ListenGameEvent(_levelChangingLogic.OnLevelChanged, HandleBuildColors);
-        SubscribeAggregator.ListenGameEvent(_ballThrowingLogic.OnColorSelected, Mark);
         HandleBuildColors();
     }
 
@@ -44,7 +43,11 @@ public sealed class WidgetColorsRotator(Transform containerBaskets) : WidgetGame
                 this,
                 containerBaskets,
                 sprite,
-                () => _ballThrowingLogic.NotifyBasketClicked(color)
+                () =>
+                {
+                    _ballThrowingLogic.NotifyBasketClicked(color);
+                    Mark(color);
+                }
             );
         }
         Mark(_sceneBuildLogic.Level.Colors[0]);

@@ -33,15 +33,14 @@ internal static class Playroom
             .Cylinder(2.4f, 0.07f, Palette.Sun.Light, new(0, 0.04f, -1), bevel: 0.02f)
             .Build();
 
-    // Blocks, a ball and a drum: toys are known by their outline even at the edge of the screen.
+    // Blocks, a ball and a drum, small enough to stand whole beside and between the columns of cards.
     private static Mesh Toys() =>
         new MeshBuilder()
-            .RoundedBox(new(0.9f, 0.9f, 0.9f), 0.12f, Palette.Coral, new(-3.2f, 0.45f, -2.5f), new(0, 20, 0))
-            .RoundedBox(new(0.9f, 0.9f, 0.9f), 0.12f, Palette.Sun, new(-2.9f, 1.35f, -2.4f), new(0, -10, 0))
-            .RoundedBox(new(0.9f, 0.9f, 0.9f), 0.12f, Palette.Ocean, new(-2.2f, 0.45f, -2.8f), new(0, 40, 0))
-            .Sphere(0.75f, Palette.Mint, new(3.1f, 0.75f, -2.6f))
+            .RoundedBox(new(0.7f, 0.7f, 0.7f), 0.1f, Palette.Coral, new(-2.35f, 0.35f, -1.2f), new(0, 20, 0))
+            .RoundedBox(new(0.7f, 0.7f, 0.7f), 0.1f, Palette.Sun, new(-2.3f, 1.05f, -1.1f), new(0, -10, 0))
+            .Sphere(0.4f, Palette.Mint, new(2.35f, 0.4f, -1.3f))
             .Stripes(3, [Palette.Mint.Main, Color.White], Vector3.Up)
-            .Cylinder(0.6f, 0.7f, Palette.Grape, new(2.2f, 0.35f, -3.6f), bevel: 0.06f)
-            .Cylinder(0.62f, 0.12f, Palette.Cream, new(2.2f, 0.72f, -3.6f))
+            .Cylinder(0.35f, 0.5f, Palette.Grape, new(0.15f, 0.25f, -1.8f), bevel: 0.05f)
+            .Cylinder(0.37f, 0.1f, Palette.Cream, new(0.15f, 0.52f, -1.8f))
             .Build();
 }

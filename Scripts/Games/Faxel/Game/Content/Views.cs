@@ -14,7 +14,9 @@ internal static class Views
         var iq = root.Pill("Iq", 860, 130).At(Anchor.Top, 0, -105);
         var iqText = iq.Body("Text", "", 58).At(Anchor.Left, 160, 0, 250, 100);
         var bar = iq.ProgressBar("Bar", Palette.Grape, 540, 58).At(Anchor.Right, -305, 0);
-        var tracker = root.Child("Tracker").At(Anchor.Top, 0, -265, 1080, 140);
+        // The rail shows three whole badges on each side of the current one and cuts the rest away, all of each.
+        root.Pill("Rail", 900, 150).At(Anchor.Top, 0, -265);
+        var tracker = root.Child("Tracker").At(Anchor.Top, 0, -265, 860, 150).With(new Mask());
         var lines = root.Child("Lines");
         return new ScreenFaxel(
             tracker.Object.Add(new WidgetProgressTracker(tracker.Child("Items"), itemSpace: 22)),
@@ -64,7 +66,7 @@ internal static class Views
 
     public static DialogFaxelSoftTutorial Tutorial(UiRect root)
     {
-        var hint = root.Pill("Hint", 940, 150).At(Anchor.Top, 0, -420);
+        var hint = root.Pill("Hint", 940, 150).At(Anchor.Top, 0, -445);
         var label = hint.Body("Text", "", 42).Inset(40, 10, 40, 10);
         var hand = root.Hand(taps: false).At(Anchor.Bottom, -ColumnX, ColumnsY);
         var drag = new TweenAnimation(

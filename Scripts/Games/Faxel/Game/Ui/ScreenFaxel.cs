@@ -29,16 +29,13 @@ public sealed class ScreenFaxel(
     // The level on the board, which a console command may no longer point the progress at.
     private LevelDef _level = null!;
 
-    // Whether the touch under way began over a blocking dialog, so that it answers nothing even after the dialog closed.
-    private bool _isTouchBlocked;
-
+    // The pictures are looked for below every hit, so a blocking dialog over them has to keep the finger off itself.
     private bool IsBlocked => UiManager.GetTopView(UiLayers.Dialog) != null;
 
     public void BuildView()
     {
         UiManager.AddWidgetLevelIq(this, widgetLevelIq);
         BuildLevel();
-        SubscribeAggregator.ListenFingerDown(HandleFingerDown);
         SubscribeAggregator.ListenFingerUpdate(HandleFingerUpdate);
         SubscribeAggregator.ListenFingerUp(HandleFingerUp);
     }
@@ -58,11 +55,9 @@ public sealed class ScreenFaxel(
         _widgetLines.Clear();
     }
 
-    private void HandleFingerDown(Finger finger) => _isTouchBlocked = IsBlocked;
-
     private void HandleFingerUpdate(Finger finger)
     {
-        if (_isTouchBlocked || IsBlocked || FindWidgetCandidate(finger.ScreenPosition) is not { } candidate)
+        if (IsBlocked || FindWidgetCandidate(finger.ScreenPosition) is not { } candidate)
             return;
         if (widgetCandidatesLeft.GetWidgetIndex(candidate) is >= 0 and var left)
             _lastLeftIndex = left;
@@ -72,9 +67,8 @@ public sealed class ScreenFaxel(
 
     private void HandleFingerUp(Finger finger)
     {
-        if (!_isTouchBlocked && !IsBlocked)
-            TryMatch();
-        (_lastLeftIndex, _lastRightIndex, _isTouchBlocked) = (-1, -1, false);
+        TryMatch();
+        (_lastLeftIndex, _lastRightIndex) = (-1, -1);
     }
 
     /// <summary>The first open picture under the point; a done one lets the search go on below it.</summary>

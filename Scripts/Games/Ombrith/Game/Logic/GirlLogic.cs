@@ -40,17 +40,6 @@ public sealed class GirlLogic : BaseLogic
         );
     }
 
-    /// <summary>Lets go of a sausage that is being swallowed, leaving it uneaten.</summary>
-    public void EndSwallow()
-    {
-        if (_sausageSuckLogic.GetActor() == null)
-            return;
-        TaskAggregator.Cancel();
-        _sausageSuckLogic.Release();
-        SetSwallowing(false);
-        Close();
-    }
-
     private void HandleSausageInteractionStarted() => Animator.SetTrigger(OpenMouth);
 
     private void HandleSausageInteractionFinished() => TaskAggregator.LaunchTask(WaitForSausageAsync);
@@ -96,9 +85,8 @@ public sealed class GirlLogic : BaseLogic
             .SetId(this)
             .WaitAsync(token);
 
-        var sausage = _sausageSuckLogic.GetActor()!.Object.Get<SausageBehaviour>();
+        _sausageSuckLogic.GetActor()!.Object.Get<SausageBehaviour>().DisableRenderer();
         _sausageSuckLogic.Release();
-        sausage.Vanish();
         SetSwallowing(false);
         Animator.SetBool(Like, _like = !_like);
     }

@@ -1,6 +1,9 @@
 namespace Games.Ombrith.Game.Logic;
 
-/// <summary>Holds particles of one sausage fast to the attach point; the rest of it follows by its own links.</summary>
+/// <summary>
+/// Holds particles of one sausage fast to the attach point; the rest of it follows by its own links. The solver reads
+/// each particle's inverse mass afresh at every step, so holding and letting go need no refresh of the sausage.
+/// </summary>
 public sealed class SausageSuckLogic : BaseLogic
 {
     [Inject]

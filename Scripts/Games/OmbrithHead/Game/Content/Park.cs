@@ -8,7 +8,7 @@ internal static class Park
     private const float CameraDistance = 12;
     private const float CameraHeight = 3;
     private const float FieldOfView = 40;
-    private const float HeadScale = 0.85f;
+    private const float HeadScale = 0.62f;
 
     /// <summary>
     /// The neck rests leaning back, and the head below it leans forward by as much, so she stands upright. The roll
@@ -48,11 +48,11 @@ internal static class Park
         );
     }
 
-    /// <summary>The point where the camera sees the anchor of the fan, at the depth of the girl.</summary>
+    /// <summary>The point where the camera sees the head's place on the screen, at the depth of the girl.</summary>
     private static Vector3 HeadAt()
     {
         var worldPerUnit = 2 * CameraDistance * MathF.Tan(FieldOfView / 2 * Scalar.ToRadians) / 1920;
-        return new Vector3(Views.FanAnchor.X * worldPerUnit, CameraHeight + Views.FanAnchor.Y * worldPerUnit, 0);
+        return new Vector3(Views.HeadAt.X * worldPerUnit, CameraHeight + Views.HeadAt.Y * worldPerUnit, 0);
     }
 
     private static CartoonHead Girl(Transform root, Vector3 at)

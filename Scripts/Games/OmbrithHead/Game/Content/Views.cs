@@ -3,8 +3,14 @@ namespace Games.OmbrithHead.Game.Content;
 /// <summary>The templates of the screen and of an answer bubble, in units of the 1080 by 1920 canvas.</summary>
 internal static class Views
 {
-    /// <summary>Where the head's middle is seen, from the middle of the screen; the fan of bubbles opens from it.</summary>
-    public static readonly Vector2 FanAnchor = new(-330, -320);
+    /// <summary>
+    /// Where the fan of bubbles opens, from the middle of the screen: to the right of her face, so that the bubbles clear
+    /// her hair and the pointer turns her all the way just inside the right edge.
+    /// </summary>
+    public static readonly Vector2 FanAnchor = new(-155, -320);
+
+    /// <summary>Where the head's middle is seen, from the middle of the screen: far enough in that none of her is cut off.</summary>
+    public static readonly Vector2 HeadAt = new(-295, -320);
 
     private static readonly Vector2 TextMargin = new(38, 24);
 

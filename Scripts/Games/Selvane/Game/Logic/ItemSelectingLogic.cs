@@ -5,6 +5,10 @@ public sealed class ItemSelectingLogic : BaseLogic
 {
     private static readonly TimeSpan ChangeLevelDelay = TimeSpan.FromSeconds(1);
 
+    // A tap looks at the nearest few colliders on its ray only, in a list kept between taps.
+    private const int MaxHits = 8;
+    private readonly List<RayHit> _hits = [];
+
     [Inject]
     private readonly SelvaneSceneProvider _sceneProvider = null!;
 
@@ -26,15 +30,17 @@ public sealed class ItemSelectingLogic : BaseLogic
     {
         if (finger.StartedOverUi)
             return;
-        // Every hit is looked at, in no particular order: the odd item counts as found even behind another.
-        var hits = PhysicsQuery.RaycastAll(
+        PhysicsQuery.RaycastAll(
             _sceneProvider.Camera.ScreenPointToRay(finger.ScreenPosition),
+            _hits,
             layerMask: Layers.AllButIgnoreRaycast
         );
-        if (hits.Count == 0)
+        var count = Math.Min(_hits.Count, MaxHits);
+        if (count == 0)
             return;
+        // Any kept hit will do: the odd item counts as found also behind another item.
         var items = _sceneBuildLogic.LevelItems[_levelChangingLogic.CurrentLevel];
-        if (hits.Exists(hit => IsPartOf(hit.Collider, items.WrongItem)))
+        if (IsAmongHits(items.WrongItem, count))
             HandleFound(items);
         else
         {
@@ -49,6 +55,14 @@ public sealed class ItemSelectingLogic : BaseLogic
         items.Items[0].SetActive(true);
         OnWrongItemSelected.Invoke(_consecutiveSelections++);
         TaskAggregator.LaunchAfterDelay(_levelChangingLogic.ChangeLevel, ChangeLevelDelay);
+    }
+
+    private bool IsAmongHits(SceneObject item, int count)
+    {
+        for (var i = 0; i < count; i++)
+            if (IsPartOf(_hits[i].Collider, item))
+                return true;
+        return false;
     }
 
     private static bool IsPartOf(Collider collider, SceneObject item) =>

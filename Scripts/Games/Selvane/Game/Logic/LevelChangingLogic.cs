@@ -14,8 +14,6 @@ public sealed class LevelChangingLogic : BaseLogic
     [Inject]
     private readonly DefinitionsHolder _defs = null!;
 
-    private int _topPriority;
-
     public int CurrentLevel { get; private set; }
     public GameEvent OnLevelChanged { get; } = new();
 
@@ -25,7 +23,6 @@ public sealed class LevelChangingLogic : BaseLogic
     {
         for (var level = 0; level < LevelCount; level++)
             _sceneBuildLogic.BuildLevel(level);
-        _topPriority = _sceneProvider.LevelBehaviours[0].Camera.Priority;
     }
 
     /// <summary>Goes on to the next level; the last one stays.</summary>
@@ -35,7 +32,10 @@ public sealed class LevelChangingLogic : BaseLogic
             Show(CurrentLevel + 1);
     }
 
-    /// <summary>Goes to any level, also an earlier one, whose camera then takes over the view.</summary>
+    /// <summary>
+    /// Goes to any level. An earlier level than one shown before keeps the lower priority, so the view stays on the
+    /// higher level while taps are tested against the chosen one.
+    /// </summary>
     public void CheatChangeLevel(int level)
     {
         if (level < 0 || level >= LevelCount)
@@ -43,12 +43,11 @@ public sealed class LevelChangingLogic : BaseLogic
         Show(level);
     }
 
-    // Each level's camera outranks all that were shown before it, so the view is always on the current level.
+    // Each later level's camera outranks all earlier ones; level 0 keeps its own, lower one.
     private void Show(int level)
     {
         CurrentLevel = level;
-        _topPriority = Math.Max(_topPriority + 1, level * PriorityStep);
-        _sceneProvider.LevelBehaviours[level].Camera.Priority = _topPriority;
+        _sceneProvider.LevelBehaviours[level].Camera.Priority = level * PriorityStep;
         OnLevelChanged.Invoke();
     }
 }

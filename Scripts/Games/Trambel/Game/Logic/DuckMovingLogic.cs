@@ -18,7 +18,6 @@ public sealed class DuckMovingLogic : BaseLogic
     private RigidBody? _draggableRb;
     private Vector3 _localHitPoint;
     private Vector2 _lastFingerPosition;
-    private Vector3 _pullPoint;
 
     /// <summary>The body being dragged, if any.</summary>
     public RigidBody? Held => _draggableRb;
@@ -41,7 +40,6 @@ public sealed class DuckMovingLogic : BaseLogic
             return;
         _localHitPoint = _draggableRb.Transform.InverseTransformPoint(hit.Point);
         _lastFingerPosition = finger.ScreenPosition;
-        _pullPoint = hit.Point;
     }
 
     private void HandleFingerUpdate(Finger finger)
@@ -54,13 +52,12 @@ public sealed class DuckMovingLogic : BaseLogic
 
     private void HandlePhysicsStep()
     {
-        if (_draggableRb is not { IsDestroyed: false } body)
+        if (_draggableRb is not { } body)
             return;
         var grab = body.Transform.TransformPoint(_localHitPoint);
-        // Off the plane, the finger's last place on it still counts.
-        if (_sceneProvider.PlaneDuckMoving.TryHit(Ray(_lastFingerPosition), out var point))
-            _pullPoint = point;
-        body.AddForceAtPosition(_defs.Game.DragMultiplier * body.Mass * (_pullPoint - grab), grab);
+        // A ray that misses the plane pulls towards the origin.
+        var point = _sceneProvider.PlaneDuckMoving.TryHit(Ray(_lastFingerPosition), out var hit) ? hit : Vector3.Zero;
+        body.AddForceAtPosition(_defs.Game.DragMultiplier * body.Mass * (point - grab), grab);
     }
 
     private Ray Ray(Vector2 screenPosition) => _sceneProvider.Camera.ScreenPointToRay(screenPosition);

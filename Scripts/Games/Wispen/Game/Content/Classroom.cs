@@ -1,6 +1,6 @@
 namespace Games.Wispen.Game.Content;
 
-/// <summary>The scene: a classroom, with a chalkboard behind the cards, a window, a desk with an apple and books.</summary>
+/// <summary>The scene: a classroom, with a chalkboard behind the cards, a window, a desk with an apple and books between the answers.</summary>
 internal static class Classroom
 {
     public static void Build()
@@ -42,11 +42,11 @@ internal static class Classroom
     private static Mesh Desk() =>
         new MeshBuilder()
             .Add(Props.Table(new(7, 1.6f, 2.2f)))
-            .Sphere(0.42f, Palette.Coral, new(2.3f, 2.0f, 0))
-            .Cylinder(0.05f, 0.3f, Palette.Earth, new(2.3f, 2.5f, 0))
-            .Ellipsoid(new(0.22f, 0.08f, 0.12f), Palette.Grass, new(2.45f, 2.55f, 0), new(0, 0, -30))
-            .RoundedBox(new(1.4f, 0.3f, 1), 0.05f, Palette.Ocean, new(-2.3f, 1.75f, 0), new(0, 12, 0))
-            .RoundedBox(new(1.3f, 0.28f, 0.95f), 0.05f, Palette.Sun, new(-2.25f, 2.04f, 0), new(0, -6, 0))
-            .RoundedBox(new(1.2f, 0.26f, 0.9f), 0.05f, Palette.Grape, new(-2.3f, 2.31f, 0), new(0, 20, 0))
+            .Sphere(0.26f, Palette.Coral, new(0.3f, 1.86f, 0))
+            .Cylinder(0.04f, 0.2f, Palette.Earth, new(0.3f, 2.18f, 0))
+            .Ellipsoid(new(0.14f, 0.05f, 0.08f), Palette.Grass, new(0.4f, 2.22f, 0), new(0, 0, -30))
+            .RoundedBox(new(0.54f, 0.2f, 0.44f), 0.04f, Palette.Ocean, new(-0.28f, 1.7f, 0), new(0, 12, 0))
+            .RoundedBox(new(0.5f, 0.19f, 0.42f), 0.04f, Palette.Sun, new(-0.27f, 1.895f, 0), new(0, -6, 0))
+            .RoundedBox(new(0.46f, 0.18f, 0.4f), 0.04f, Palette.Grape, new(-0.28f, 2.08f, 0), new(0, 20, 0))
             .Build();
 }

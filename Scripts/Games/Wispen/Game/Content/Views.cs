@@ -15,8 +15,11 @@ internal static class Views
 
     public static WidgetCard Card(UiRect root)
     {
-        root.Sized(600, 790).With(new Image(Pictures.EmptyCard) { CatchesPointer = true });
-        var expression = root.Body("Expression", "", 190).At(Anchor.Center, 0, -10, 540, 300);
+        // The card catches the finger where it rests; its face may sit lower while it waits in the deck.
+        root.Sized(600, 790).With(new Image { CatchesPointer = true, Color = Color.White.WithAlpha(0) });
+        var face = root.Child("Face").With(new Image(Pictures.EmptyCard));
+        var expression = face.Body("Expression", "", 190).At(Anchor.Center, 0, -10, 540, 300);
+        root.Object.Add(new WaitsInDeck(face));
         return new WidgetCard(expression);
     }
 

@@ -18,7 +18,7 @@ public enum EnemyAlertType
 
 /// <summary>
 /// A toy figure that hides and shoots back. Its animator's object is the figure's root, which the logic turns and the
-/// agent walks. The animator poses the body; when the enemy dies it is switched off with the aim solver, and the
+/// run and the slide carry. The animator poses the body; when the enemy dies it is switched off with the aim solver, and the
 /// ragdoll takes over.
 /// </summary>
 public sealed class EnemyBehaviour : Component
@@ -28,9 +28,6 @@ public sealed class EnemyBehaviour : Component
     public required Ragdoll Ragdoll { get; init; }
     public required Recoil Recoil { get; init; }
     public required EnemyWeaponBehaviour EnemyWeaponBehaviour { get; init; }
-
-    /// <summary>Keeps to the walkable ground on the way to cover.</summary>
-    public required NavigationAgent Agent { get; init; }
 
     /// <summary>Framed by the kill camera.</summary>
     public required Transform TransformHead { get; init; }

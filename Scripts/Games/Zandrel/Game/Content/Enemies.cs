@@ -28,50 +28,44 @@ internal static class Enemies
         Colors = [Palette.Sun.Light, Palette.Orange.Main, Color.White],
     };
 
-    public static void Place(Transform parent, WalkableArea yard, WalkableArea leftRoof, WalkableArea rightRoof)
+    /// <summary>Sliding, a figure goes a little slower than it runs, so that it comes to rest by its cover.</summary>
+    private const float SlideSpeed = 3;
+
+    // Each stands where its cover can be reached in a straight line, clear of the houses, walls and crates: an alerted
+    // figure runs straight at its cover.
+    public static void Place(Transform parent)
     {
-        Enemy(
-            parent,
-            "Pip",
-            new(-5, 0, 24),
-            Look(Palette.Grape, Headwear.Helmet, Palette.Mint),
-            yard,
-            new(-3.5f, 0, 31.6f)
-        );
+        Enemy(parent, "Pip", new(-11, 0, 32), Look(Palette.Grape, Headwear.Helmet, Palette.Mint), new(-3.5f, 0, 31.8f));
         Enemy(
             parent,
             "Dot",
-            new(4, 0, 19),
+            new(3, 0, 28.6f),
             Look(Palette.Berry, Headwear.Cap, Palette.Ocean, skin: 2),
-            yard,
-            new(7.5f, 0, 27.7f),
+            new(7, 0, 27.8f),
             EnemyStartType.Walk,
-            paceTo: new(10, 0, 19)
+            paceTo: new(12, 0, 28.6f)
         );
         Enemy(
             parent,
             "Bub",
-            new(-12, 7, 35.2f),
+            new(-11, 7, 40.8f),
             Look(Palette.Orange, Headwear.Bunches, Palette.Grape, skin: 1),
-            leftRoof,
             new(-15, 7, 40.6f)
         );
         Enemy(
             parent,
             "Zig",
-            new(10.5f, 9, 40.4f),
+            new(10, 9, 47.9f),
             Look(Palette.Mint, Headwear.Horns, Palette.Coral, skin: 3),
-            rightRoof,
             new(16.6f, 9, 47.9f),
             alert: EnemyAlertType.Slide
         );
         Enemy(
             parent,
             "Tok",
-            new(-7, 0, 45),
+            new(-10.5f, 0, 52.3f),
             Look(Palette.Sun, Headwear.SunHat, Palette.Berry),
-            yard,
-            new(-4.4f, 0, 51.9f)
+            new(-4.4f, 0, 52.1f)
         );
     }
 
@@ -93,7 +87,6 @@ internal static class Enemies
         string name,
         Vector3 at,
         FigureLook look,
-        WalkableArea area,
         Vector3 cover,
         EnemyStartType start = EnemyStartType.Idle,
         EnemyAlertType alert = EnemyAlertType.Run,
@@ -129,9 +122,6 @@ internal static class Enemies
                 Ragdoll = ragdoll,
                 Recoil = recoil,
                 EnemyWeaponBehaviour = weapon,
-                Agent = root.Object.Add(
-                    new NavigationAgent(area) { Speed = FigureClips.RunSpeed * Scale, TurnSpeed = 540 }
-                ),
                 TransformHead = head,
                 PivotForUi = figure.Chest.Joint.Child("PivotForUi", figure.Chest.Center),
                 PivotForCover = parent.Child(name + "Cover", cover),
@@ -166,7 +156,7 @@ internal static class Enemies
         return new Animator()
             .State("Idle", figure.Idle().Carrying(figure))
             .State(EnemyLogic.Walk, figure.Walk().Carrying(figure))
-            .State(EnemyLogic.Run, figure.Run().Carrying(figure))
+            .State(EnemyLogic.Run, figure.Run().Carrying(figure).RootMotion(FigureClips.RunSpeed))
             .State(EnemyLogic.Slide, Slide(figure))
             .State("Aim", aim)
             .OnTrigger(EnemyLogic.Walk, EnemyLogic.Walk, from: "Idle")
@@ -182,6 +172,7 @@ internal static class Enemies
     /// <summary>Low on the hips, leaning back, one leg out in front.</summary>
     private static Clip Slide(Figure figure) =>
         new Clip(0.5f, loops: true)
+            .RootMotion(SlideSpeed)
             .Carrying(figure)
             .Position(figure.Hips.Joint, _ => new(0, Figure.HipHeight * 0.55f, 0))
             .Rotation(figure.Chest.Joint, t => new(-22 + 2 * Clip.Wave(t), 0, 0))

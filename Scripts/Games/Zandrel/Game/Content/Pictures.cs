@@ -38,18 +38,6 @@ internal static class Pictures
             """
         );
 
-    /// <summary>A fat arrow pointing right, in white with an ink edge: an enemy off the radar, that way.</summary>
-    public static Sprite TargetAway { get; } =
-        SvgArt.Sprite(
-            120,
-            120,
-            $"""
-            <path d='M22 38H62V16L108 60L62 104V82H22Z' fill='#FFF' stroke='{Ink}' stroke-width='9'
-              stroke-linejoin='round'/>
-            <path d='M30 46H68V34' fill='none' stroke='{Palette.Coral.Light}' stroke-width='6' stroke-linecap='round'/>
-            """
-        );
-
     /// <summary>A red ring with ticks and a dot: the enemy that letting go will fire at.</summary>
     public static Sprite TargetLock { get; } =
         SvgArt.Sprite(

@@ -1,6 +1,6 @@
 namespace Games.Zandrel.Game.Content;
 
-/// <summary>The player's bullet, the enemies' bright pellets and the popup that names a hit.</summary>
+/// <summary>The player's bullet, the enemies' foam darts and the popup that names a hit.</summary>
 internal static class Shots
 {
     private static readonly Mesh BulletMesh = new MeshBuilder()
@@ -11,12 +11,12 @@ internal static class Shots
         .Sphere(0.03f, Palette.Mint, new(0, 0, -0.125f), 1)
         .Build();
 
-    // A yellow core in a coral glow, on the pale yard and the sky: big and glowing enough to be seen from across it.
+    // A chunky foam dart, coral with a sun-yellow nose and an ink band: a clear shape against the pale yard and the sky.
     private static readonly Mesh PelletMesh = new MeshBuilder()
-        .Capsule(0.16f, 0.9f, Palette.Sun.Light, euler: new(90, 0, 0), sides: 8)
+        .Cylinder(new(0, 0, -0.55f), new(0, 0, 0.28f), 0.22f, Palette.Coral, 12)
+        .Cylinder(new(0, 0, -0.07f), new(0, 0, 0.07f), 0.235f, Palette.Ink, 12)
+        .Sphere(0.235f, Palette.Sun, new(0, 0, 0.33f), 2)
         .Build();
-    private static readonly Mesh GlowMesh = new MeshBuilder().Sphere(0.65f, Palette.Coral, detail: 2).Build();
-    private static readonly Material Glow = Materials.Overlay.Tinted(Color.White.WithAlpha(0.6f));
 
     /// <summary>A soft round puff, for trails and flashes.</summary>
     public static readonly Material Puff = Materials.Overlay.Textured(Sprites.Glow);
@@ -35,18 +35,18 @@ internal static class Shots
         Colors = [Color.White, Palette.SkyBottom],
     };
 
-    /// <summary>A streak of warm puffs behind each pellet, which shows where the fire comes from.</summary>
+    /// <summary>A thin streak of small white puffs behind each dart, which shows where the fire comes from.</summary>
     private static readonly ParticleSettings PelletTrail = new()
     {
-        Rate = 80,
+        Rate = 90,
         Duration = float.PositiveInfinity,
         PlaysOnEnable = true,
-        Speed = (0, 0.2f),
-        Lifetime = (0.18f, 0.28f),
-        Size = (0.35f, 0.5f),
-        EndScale = 0.4f,
-        FadeOut = 0.7f,
-        Colors = [Palette.Coral.Light, Palette.Sun.Light],
+        Speed = (0, 0.1f),
+        Lifetime = (0.12f, 0.2f),
+        Size = (0.1f, 0.16f),
+        EndScale = 0.3f,
+        FadeOut = 0.6f,
+        Colors = [Color.White, Palette.Sun.Light],
     };
 
     private static readonly ParticleSettings Sparkles = new()
@@ -72,8 +72,7 @@ internal static class Shots
     public static void BulletEnemy(Transform root)
     {
         var look = root.Child("Look");
-        look.Model("Pellet", PelletMesh, Materials.Unlit).WithoutShadow();
-        look.Model("Glow", GlowMesh, Glow).WithoutShadow();
+        look.Model("Pellet", PelletMesh, Materials.Glossy).WithoutShadow();
         root.Object.Add(new ShrinkNearCameraBehaviour(look, 2, 30));
         root.Child("Trail").Object.Add(new ParticleSystem(PelletTrail, Puff));
         root.Object.Add(new EnemyBulletBehaviour());

@@ -18,14 +18,13 @@ internal static class Views
 
         var pill = root.Pill("Ammo", 620, 150, Palette.Ink.WithAlpha(0.55f)).At(Anchor.Bottom, 0, 110);
         var rounds = pill.Row("Rounds", spacing: 16).Stretch(30, 5, 30, 5);
-        var empty = pill.Headline("Empty", "Out of rounds", 60).Inset(30, 10, 30, 10).Object;
 
         var tap = Hint(root, "TapToAim", Pictures.TapToAim, "Hold to aim, let go to fire");
         var swipe = Hint(root, "SwipeToAim", Pictures.SwipeToAim, "Swipe to steer the bullet");
         return new ScreenZandrel(
             scope.Object.Add(new WidgetScope(scopeGroup, zoom)),
             map.Object.Add(new WidgetEnemyMap()),
-            pill.Object.Add(new WidgetAmmo(rounds, empty)),
+            pill.Object.Add(new WidgetAmmo(rounds)),
             vignette,
             tap,
             swipe
@@ -37,8 +36,7 @@ internal static class Views
         root.Sized(130, 130);
         var search = root.Picture("Search", Pictures.TargetSearch).Object;
         var locked = root.Picture("Lock", Pictures.TargetLock).With(new Pulse(0.08f, 0.6f)).Object;
-        var away = root.Picture("Away", Pictures.TargetAway).Object;
-        root.Object.Add(new WidgetEnemyIcon(search, locked, away));
+        root.Object.Add(new WidgetEnemyIcon(search, locked));
     }
 
     public static void Round(UiRect root)
@@ -48,11 +46,15 @@ internal static class Views
         root.Object.Add(new WidgetBullet());
     }
 
+    /// <summary>
+    /// A picture and a line in a row across the sky at the top, clear of the rifle, the rounds and the card of a dialog
+    /// in the middle.
+    /// </summary>
     private static SceneObject Hint(UiRect root, string name, Sprite picture, string text)
     {
-        var hint = root.Child(name).At(Anchor.Bottom, 0, 470, 900, 360);
-        hint.Picture("Picture", picture).At(Anchor.Top, 0, -110, 320, 220).With(new Bob(14, 1.2f));
-        hint.Headline("Text", text, 60).At(Anchor.Bottom, 0, 60, 900, 100);
+        var hint = root.Child(name).At(Anchor.Top, 0, -150, 1040, 170);
+        hint.Picture("Picture", picture).At(Anchor.Left, 85, 0, 170, 170).With(new Bob(10, 1.2f));
+        hint.Headline("Text", text, 56).At(Anchor.Right, -425, 0, 850, 100);
         return hint.Object;
     }
 }

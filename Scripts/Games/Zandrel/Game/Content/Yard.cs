@@ -72,7 +72,7 @@ internal static class Yard
         var pivotScore = killcam.Transform.Child("PivotScore", new(0, 0.45f, 3));
         killcam.Object.Add(new KillcamFramingBehaviour(killcam, group, weapon.Camera.Transform));
 
-        Enemies.Place(root, YardGround(), LeftRoof(), RightRoof());
+        Enemies.Place(root);
         root.Object.Add(
             new ZandrelSceneProvider
             {
@@ -86,38 +86,6 @@ internal static class Yard
                 PlayerWeapon = weapon,
             }
         );
-    }
-
-    /// <summary>The yard's ground that the enemies below may walk, round the houses and the cover.</summary>
-    private static WalkableArea YardGround()
-    {
-        var area = new WalkableArea(Outlines.Of(-23.5f, 8.5f, 23.5f, 8.5f, 23.5f, 57.5f, -23.5f, 57.5f));
-        foreach (var box in (ReadOnlySpan<Box>)[LeftHouse, RightHouse, Wall, Crates, Lorry, Cab])
-            area.Block(box.Centre.XZ(), box.Size.XZ() + new Vector2(1.2f));
-        return area;
-    }
-
-    private static WalkableArea LeftRoof()
-    {
-        var area = new WalkableArea(Roof(LeftHouse));
-        area.Block(Chimney.Centre.XZ(), Chimney.Size.XZ() + new Vector2(1));
-        return area;
-    }
-
-    private static WalkableArea RightRoof()
-    {
-        var area = new WalkableArea(Roof(RightHouse));
-        area.Block(Tank.XZ(), new Vector2(3.6f));
-        return area;
-    }
-
-    private static Vector2[] Roof(Box house)
-    {
-        var (low, high) = (
-            house.Centre.XZ() - house.Size.XZ() / 2 + new Vector2(0.8f),
-            house.Centre.XZ() + house.Size.XZ() / 2 - new Vector2(0.8f)
-        );
-        return [low, new(high.X, low.Y), high, new(low.X, high.Y)];
     }
 
     private static void CloseWithSolids(Transform root)

@@ -10,9 +10,6 @@ public sealed class ControlBulletLogic : BaseLogic
     private const int Riding = 50;
     private const float FlightAfterHit = 2;
 
-    /// <summary>How far the bullet may pitch up or down; beyond it, Euler angles would turn it over.</summary>
-    private const float SteepestPitch = 80;
-
     [Inject]
     private readonly ZandrelSceneProvider _sceneProvider = null!;
 
@@ -119,8 +116,7 @@ public sealed class ControlBulletLogic : BaseLogic
                 timeout = FlightAfterHit;
             }
             var euler = flying.EulerAngles;
-            var pitch = Math.Clamp(Scalar.DeltaAngle(0, euler.X) - _delta.Y, -SteepestPitch, SteepestPitch);
-            flying.EulerAngles = new Vector3(pitch, euler.Y + _delta.X, euler.Z);
+            flying.EulerAngles = new Vector3(euler.X - _delta.Y, euler.Y + _delta.X, euler.Z);
 
             var from = flying.Position;
             flying.Position += flying.Forward * speed * Clock.Delta;
@@ -152,7 +148,7 @@ public sealed class ControlBulletLogic : BaseLogic
 
     private void Kill(EnemyBehaviour enemy, RayHit hit, Ray ray)
     {
-        (enemy.AimSolver.Enabled, enemy.Animator.Enabled, enemy.Agent.Enabled) = (false, false, false);
+        (enemy.AimSolver.Enabled, enemy.Animator.Enabled) = (false, false);
         enemy.Ragdoll.Kill();
         TaskAggregator.LaunchTask(AddContiniousForceAsync, hit, ray);
         _enemiesCenterLogic.NotifyDead(enemy);

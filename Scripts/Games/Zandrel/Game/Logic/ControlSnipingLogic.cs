@@ -8,9 +8,6 @@ public sealed class ControlSnipingLogic : BaseLogic
 {
     public const string Bolt = nameof(Bolt);
 
-    /// <summary>How far the view may pitch up or down.</summary>
-    private const float SteepestPitch = 60;
-
     [Inject]
     private readonly EnemiesCenterLogic _enemiesCenterLogic = null!;
 
@@ -78,7 +75,6 @@ public sealed class ControlSnipingLogic : BaseLogic
     {
         var view = _sceneProvider.PlayerWeapon.Transform;
         var euler = view.EulerAngles;
-        var pitch = Math.Clamp(Scalar.DeltaAngle(0, euler.X) - _delta.Y, -SteepestPitch, SteepestPitch);
-        view.EulerAngles = new Vector3(pitch, euler.Y + _delta.X, euler.Z);
+        view.EulerAngles = new Vector3(euler.X - _delta.Y, euler.Y + _delta.X, euler.Z);
     }
 }

@@ -40,8 +40,7 @@ public sealed class EnemiesCenterLogic : BaseLogic
 
     public void NotifyDead(EnemyBehaviour behaviour)
     {
-        if (FindLogicByBehaviour(behaviour) is not { } logic)
-            return;
+        var logic = FindLogicByBehaviour(behaviour)!;
         EnemyLogics.Remove(logic);
         OnEnemyDied.Invoke(logic);
         SubscribeAggregator.RemoveSubscriptions(logic.OnDamagedPlayer);

@@ -3,7 +3,7 @@ namespace Games.Zandrel.Game.Logic;
 /// <summary>
 /// One enemy: idle or pacing until the alert, then it runs to its cover, turns to the player, raises its blaster and
 /// fires bursts that fly past the player's eye. Its bullets test nothing: one that gets as far as the player counts
-/// as a hit, which only flashes the screen.
+/// as a hit, which only flashes the screen. When it dies its bullets stop where they are, harmless.
 /// </summary>
 public sealed class EnemyLogic : BaseLogic
 {
@@ -26,8 +26,6 @@ public sealed class EnemyLogic : BaseLogic
     [Inject]
     private readonly FeedbackLogic _feedbackLogic = null!;
 
-    private readonly List<SceneObject> _bullets = [];
-
     public EnemyLogic(EnemyBehaviour behaviour)
     {
         Behaviour = behaviour;
@@ -43,35 +41,26 @@ public sealed class EnemyLogic : BaseLogic
 
     public void Alert() => TaskAggregator.LaunchTask(AlertAsync);
 
-    /// <summary>Stops it for good, and takes its bullets out of the air.</summary>
-    public override void Terminate()
-    {
-        base.Terminate();
-        foreach (var bullet in _bullets)
-            bullet.Destroy();
-        _bullets.Clear();
-    }
-
     public Quaternion GetLookRotation(Vector3 target)
     {
         var from = Root.Position;
         return Quaternion.Look(new Vector3(target.X - from.X, 0, target.Z - from.Z));
     }
 
+    /// <summary>
+    /// Runs to its cover, sliding in the last stretch if it is one that slides, then turns to the player and starts
+    /// shooting. The run and the slide carry it; the logic only keeps it facing the cover.
+    /// </summary>
     private async Task AlertAsync(CancellationToken token)
     {
-        var (animator, agent) = (Behaviour.Animator, Behaviour.Agent);
+        var animator = Behaviour.Animator;
         animator.SetBool(Run, true);
-        // The agent leads the way round whatever stands between the enemy and its cover.
-        agent.SetDestination(Behaviour.PivotForCover.Position);
-        agent.IsStopped = false;
         if (Behaviour.AlertType == EnemyAlertType.Slide)
         {
-            await Wait.Until(() => IsInCover(SlideDistance), token);
+            await TurnToCoverWhileFartherThan(SlideDistance, token);
             animator.SetTrigger(Slide);
         }
-        await Wait.Until(() => IsInCover(CoverReached), token);
-        agent.IsStopped = true;
+        await TurnToCoverWhileFartherThan(CoverReached, token);
         animator.SetBool(Run, false);
 
         var solver = Behaviour.AimSolver;
@@ -94,12 +83,14 @@ public sealed class EnemyLogic : BaseLogic
         await ShootAsync(token);
     }
 
-    /// <summary>Near enough to its cover, or as near as the ground lets it come.</summary>
-    private bool IsInCover(float distance)
+    private async Task TurnToCoverWhileFartherThan(float distance, CancellationToken token)
     {
-        var agent = Behaviour.Agent;
-        return Vector3.Distance(Root.Position, Behaviour.PivotForCover.Position) <= distance
-            || agent is { IsPathPending: false, RemainingDistance: < 0.01f };
+        var cover = Behaviour.PivotForCover;
+        while (Vector3.Distance(Root.Position, cover.Position) > distance)
+        {
+            Root.Rotation = GetLookRotation(cover.Position);
+            await Wait.NextFrame(token);
+        }
     }
 
     private async Task ShootAsync(CancellationToken token)
@@ -143,7 +134,6 @@ public sealed class EnemyLogic : BaseLogic
         CancellationToken token
     )
     {
-        _bullets.Add(bullet.Object);
         var remaining = distanceToPlayer + distanceToFlyAway;
         var damaged = false;
         while (remaining > 0)
@@ -158,7 +148,6 @@ public sealed class EnemyLogic : BaseLogic
             }
             await Wait.NextFrame(token);
         }
-        _bullets.Remove(bullet.Object);
         bullet.Object.Destroy();
     }
 }

@@ -62,7 +62,7 @@ public sealed class WeaponPositionLogic : BaseLogic
             Weapon.HideRenderers(false);
         for (var t = 0f; t < 1; )
         {
-            t += duration > 0 ? Clock.Delta / duration : 1;
+            t += Clock.Delta / duration;
             var share = Scalar.Clamp01(t);
             model.LocalPosition = Vector3.Lerp(startPosition, position, share);
             model.LocalRotation = Quaternion.Normalize(Quaternion.Lerp(startRotation, rotation, share));

@@ -1,3 +1,5 @@
+using static Games.Zandrel.Game.Logic.ControlSwitchLogic;
+
 namespace Games.Zandrel.Game.Ui;
 
 /// <summary>The scope, the radar, the rounds left, the two hints and the red flash of enemy fire.</summary>
@@ -40,6 +42,15 @@ public sealed class ScreenZandrel(
                 first = false;
             }
         );
+        // Once the bullet is gone there is nothing left to steer.
+        SubscribeAggregator.ListenGameEvent(
+            _controlSwitchLogic.OnStateChanged,
+            state =>
+            {
+                if (state is not (ControlSwitchingState.TransitionSnipingToBullet or ControlSwitchingState.Bullet))
+                    imageTutorialSwipeToAim.SetActive(false);
+            }
+        );
         SubscribeAggregator.ListenFingerDown(finger =>
         {
             if (finger.StartedOverUi)
@@ -55,18 +66,12 @@ public sealed class ScreenZandrel(
         widgetEnemyMap.ActivateScope(active);
     }
 
-    /// <summary>Flashes red while the player aims; while a shot is away, a flash that was fading is cleared.</summary>
+    /// <summary>Flashes red while the player aims; while a shot is away, a flash that was fading stops where it is.</summary>
     public void ActivateDamageVignette()
     {
         Tweens.Kill(imageDamageVignette);
-        if (
-            _controlSwitchLogic.State
-            is not (ControlSwitchLogic.ControlSwitchingState.NoAmmo or ControlSwitchLogic.ControlSwitchingState.Sniping)
-        )
-        {
-            imageDamageVignette.Alpha = 0;
+        if (_controlSwitchLogic.State is not (ControlSwitchingState.NoAmmo or ControlSwitchingState.Sniping))
             return;
-        }
         imageDamageVignette.Color = _imageDamageVignetteOriginalColor;
         imageDamageVignette.TweenAlpha(0, 1).SetEase(Ease.OutQuad).SetId(this);
     }

@@ -1,18 +1,15 @@
 namespace Games.Zandrel.Game.Ui;
 
 /// <summary>A row with a cartridge for each round left; each shot takes the first away.</summary>
-public sealed class WidgetAmmo(Transform containerAmmo, SceneObject labelEmpty) : WidgetGameBase
+public sealed class WidgetAmmo(Transform containerAmmo) : WidgetGameBase
 {
     [Inject]
     private readonly AmmoLogic _ammoLogic = null!;
 
     private readonly List<WidgetBullet> _widgetBullets = [];
 
-    public int Count => _widgetBullets.Count;
-
     public void BuildView()
     {
-        labelEmpty.SetActive(false);
         TaskAggregator.LaunchOnNextFrame(() =>
         {
             for (var i = 0; i < _ammoLogic.AmmoLeft; i++)
@@ -25,7 +22,6 @@ public sealed class WidgetAmmo(Transform containerAmmo, SceneObject labelEmpty) 
     {
         RemoveInnerView(_widgetBullets[0]);
         _widgetBullets.RemoveAt(0);
-        labelEmpty.SetActive(_widgetBullets.Count == 0);
     }
 }
 

@@ -2,7 +2,8 @@ namespace Games.Zandrel.Game.Ui;
 
 /// <summary>
 /// The radar: a frame about the middle of the view with a mark on each living enemy. While the scope is up it locks on
-/// the enemy nearest its middle; an enemy outside the frame, or behind the player, sits on the frame's edge instead.
+/// the enemy nearest its middle; an enemy outside the frame, or behind the player, sits on the frame's edge instead,
+/// and cannot be locked.
 /// </summary>
 public sealed class WidgetEnemyMap : WidgetGameBase
 {
@@ -12,13 +13,12 @@ public sealed class WidgetEnemyMap : WidgetGameBase
     [Inject]
     private readonly EnemiesCenterLogic _enemiesCenterLogic = null!;
 
-    // Locking has its own routine, so that lowering the scope stops it and not the making of the marks.
+    // Locking has its own routine, so that lowering the scope in the first frame stops it and not the making of the
+    // marks, which would leave the radar without any for good.
     [Inject]
     private readonly TaskAggregator _aimLocking = null!;
 
     private readonly Dictionary<EnemyLogic, WidgetEnemyIcon> _enemyToWidget = [];
-
-    public IReadOnlyDictionary<EnemyLogic, WidgetEnemyIcon> Icons => _enemyToWidget;
 
     public void BuildView()
     {
@@ -46,16 +46,13 @@ public sealed class WidgetEnemyMap : WidgetGameBase
         {
             var screen = _sceneProvider.MainCamera.WorldToScreenPoint(enemy.Behaviour.PivotForUi.Position);
             var local = UiRect.ScreenToLocal(screen.XY());
-            // Behind the eye the projection is mirrored: turn it round and push it out to the edge.
-            var behind = screen.Z <= 0;
-            if (behind)
+            // Behind the eye the projection is mirrored, and could fall inside: turn it round and push it out to the edge.
+            if (screen.Z <= 0)
                 local = -(local == Vector2.Zero ? Vector2.UnitY : local).Normalized() * (half.X + half.Y);
             var (clampedX, x) = TryClamp(local.X, -half.X, half.X);
             var (clampedY, y) = TryClamp(local.Y, -half.Y, half.Y);
             icon.UiRect.AnchoredPosition = new Vector2(x, y);
-            var away = clampedX || clampedY || behind;
-            icon.PointAway(away ? local : null);
-            if (away)
+            if (clampedX || clampedY)
                 continue;
             var distance = MathF.Sqrt(x * x + y * y);
             if (best == null || distance < best.Value.Distance)
@@ -79,8 +76,7 @@ public sealed class WidgetEnemyMap : WidgetGameBase
 
     private void HandleEnemyDied(EnemyLogic enemy)
     {
-        if (!_enemyToWidget.Remove(enemy, out var icon))
-            return;
-        RemoveInnerView(icon);
+        _enemyToWidget.Remove(enemy, out var icon);
+        RemoveInnerView(icon!);
     }
 }

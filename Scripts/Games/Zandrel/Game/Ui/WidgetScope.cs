@@ -34,8 +34,7 @@ public sealed class WidgetScope(CanvasGroup canvasGroup, Label labelZoomLevel, f
         var zoom = _rootStateController.Progress.LevelDef.Zoom;
         if (activate)
             labelZoomLevel.Text = zoom.ZoomName;
-        // A field of view of 0 is no zoom.
-        var endFov = activate && zoom.CameraFov > 0 ? zoom.CameraFov : _defaultFov;
+        var endFov = activate ? zoom.CameraFov : _defaultFov;
         _fade.LaunchTask(FadeAsync, activate, endFov);
     }
 
@@ -52,7 +51,7 @@ public sealed class WidgetScope(CanvasGroup canvasGroup, Label labelZoomLevel, f
         var startFov = Camera.FieldOfView;
         for (var i = 0f; i < 1; )
         {
-            i += fadeDuration > 0 ? Clock.Delta / fadeDuration : 1;
+            i += Clock.Delta / fadeDuration;
             var share = Scalar.Clamp01(i);
             canvasGroup.Alpha = float.Lerp(startAlpha, endAlpha, share);
             Camera.FieldOfView = float.Lerp(startFov, endFov, share);

@@ -224,12 +224,17 @@ internal sealed class LocationKit
         Walkable.Block(centre, new(2.2f, length + 0.8f), turn);
     }
 
-    /// <summary>Something in the way, in a square of this size.</summary>
+    /// <summary>
+    /// Something in the way, in a square of this size. The ground kept clear round it is wider by half a vacuum on
+    /// each side, since it is the vacuum's middle that the ground stops, and its body should not sink in.
+    /// </summary>
     public void Obstacle(string area, Mesh mesh, Vector2 at, float size, float scale = 1, float turn = 0)
     {
         Area(area).Add(mesh, new(at.X, 0, at.Y), new(0, turn, 0), new Vector3(scale));
-        Walkable.Block(at, new(size, size), turn);
+        Walkable.Block(at, new(size + VacuumWidth, size + VacuumWidth), turn);
     }
+
+    private const float VacuumWidth = 1;
 
     /// <summary>Scenery that stands beyond the walkable ground.</summary>
     public void Prop(string area, Mesh mesh, Vector2 at, float scale = 1, float turn = 0) =>

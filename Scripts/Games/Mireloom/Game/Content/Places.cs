@@ -57,7 +57,6 @@ internal static class Places
         .Build();
 
     private static readonly Mesh Tuft = Props.Tuft();
-    private static readonly Mesh SmallBush = Props.Bush(Palette.Mint);
     private static readonly Mesh Starfish = new MeshBuilder()
         .Extrude(Outlines.Star(0.22f, 0.45f), 0.05f, Palette.Coral, new(0, 0.03f, 0), new(90, 0, 0), bevel: 0.02f)
         .Build();
@@ -222,7 +221,8 @@ internal static class Places
         kit.Obstacle("Zone4", Tree, new(-24, 6), 1.2f, 1.3f);
         kit.Obstacle("Zone4", Rock, new(-20, -6), 1.2f, 1.6f);
 
-        Decorate(kit, [Tuft, Tuft, Flowers, SmallBush], 1);
+        // Only what a vacuum can drive over is scattered about; bushes stand where they block the way.
+        Decorate(kit, [Tuft, Tuft, Flowers, Flowers], 1);
         // The first tank holds it with room to spare, so that stray litter on the way does not fill the tank first.
         kit.Puddle(new(-3.5f, -4), 1.0f, Level_Prologue, 6);
         Scatter(

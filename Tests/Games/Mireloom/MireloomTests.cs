@@ -221,6 +221,20 @@ public sealed class MireloomTests : IDisposable
     }
 
     [Fact]
+    public void ACreativeJumpThatTheConsoleTookFirstOnlyClosesTheDialog()
+    {
+        EnterPark();
+        _player.Command("ChangeDialogUpgradeForCreative");
+        _player.Click("ButtonUpgrade");
+        var dialog = _player.The<DialogUpgradeForCreative>();
+        while (Root.Upgrades.CanUpgradeHooverLevelForCreative)
+            _player.Command("UpgradeHooverLevelForCreativeCommand");
+        _player.Click(_player.ScreenPoint(dialog.Object.FindInChildren<WidgetButton>()!.Transform));
+        _player.Wait(1);
+        Assert.False(_player.Sees<DialogUpgradeForCreative>());
+    }
+
+    [Fact]
     public void AnOpeningGateTakesOnlyItsOwnNoticeWithIt()
     {
         EnterPark();

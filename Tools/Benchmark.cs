@@ -38,6 +38,7 @@ internal sealed class Benchmark(FrameRenderer renderer)
         TextureCache.WarmUp();
         using var window = new GameWindow(isHidden: true);
         using var player = new Player();
+        player.Host.Graphics = window.Renderer.Info;
         var bench = new Benchmark(window.Renderer);
         bench.Draw();
 

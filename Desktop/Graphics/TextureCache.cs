@@ -14,15 +14,7 @@ public sealed class TextureCache(GL gl, TextureUploader? uploader)
     private const float Tolerance = 1.15f;
     private const float Headroom = 1.3f;
 
-    private static readonly string[] SoftwareRenderers =
-    [
-        "llvmpipe",
-        "softpipe",
-        "SwiftShader",
-        "Software",
-        "Basic Render",
-    ];
-
+    private readonly bool _isSoftware = GraphicsInfo.IsSoftwareRenderer(gl.GetStringS(StringName.Renderer));
     private readonly Dictionary<Texture, Entry> _entries = [];
     private readonly List<(Sprite Sprite, Vector2 Size)> _firstSeen = [];
     private readonly Dictionary<Sprite, (Vector2 Size, Task<Bitmap> Drawing)> _drawnAhead = [];
@@ -128,8 +120,7 @@ public sealed class TextureCache(GL gl, TextureUploader? uploader)
 
     private void Allocate(Entry entry, RenderTexture texture)
     {
-        var renderer = gl.GetStringS(StringName.Renderer);
-        var longest = SoftwareRenderers.Any(renderer.Contains) ? texture.SoftwareSide : int.MaxValue;
+        var longest = _isSoftware ? texture.SoftwareSide : int.MaxValue;
         var (width, height) = (Math.Min(texture.Width, longest), Math.Min(texture.Height, longest));
         var format = texture.Components switch
         {

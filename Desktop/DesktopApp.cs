@@ -52,15 +52,23 @@ public static class DesktopApp
             FrameLoop.Start(host);
             EngineLog.MessageLogged += (message, trace, _) =>
                 Console.WriteLine($"{message.TrimEnd()}\n{trace}".TrimEnd());
-            using var sound = new SoundDevice();
             var report = reportStart ? new StartReport(startScreen?.IsReady ?? (() => true)) : null;
+            SoundDevice? sound = null;
             try
             {
                 if (startScreen != null)
                 {
                     startScreen.ShowLoadingView();
-                    ShowFrame(window, host, 0, report);
+                    FrameLoop.Step(0);
+                    // The loading screen's sprites are drawn on the workers while the main thread readies the rest.
+                    window.Renderer.RasterizeAhead(FrameLoop.DrawList);
+                    window.Renderer.WarmUpCopy();
+                    DrawAndShow(window, host, report);
                 }
+                else
+                    window.Renderer.WarmUpCopy();
+                // Nothing sounds before the shell starts, and the loading screen's look need not wait for the device.
+                sound = new SoundDevice();
                 start();
                 RunFrames(window, host, report);
             }
@@ -68,6 +76,7 @@ public static class DesktopApp
             {
                 FrameLoop.Stop();
                 host.HapticDevice.Dispose();
+                sound?.Dispose();
             }
             return host.AbortReason is { } reason ? Fail(reason) : 0;
         }
@@ -115,6 +124,11 @@ public static class DesktopApp
     private static void ShowFrame(GameWindow window, DesktopHost host, float seconds, StartReport? report)
     {
         FrameLoop.Step(seconds);
+        DrawAndShow(window, host, report);
+    }
+
+    private static void DrawAndShow(GameWindow window, DesktopHost host, StartReport? report)
+    {
         window.Renderer.Draw(FrameLoop.DrawList);
         host.DeliverCaptures();
         window.Present();

@@ -147,7 +147,6 @@ public sealed unsafe class GameWindow : IDisposable
         _gl.ClearColor(colour.X, colour.Y, colour.Z, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
         SDL_GL_SwapWindow(_window);
-        Renderer.WarmUpCopy();
     }
 
     private static int StartHeight()

@@ -83,6 +83,9 @@ public sealed class FrameRenderer
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    /// <summary>Starts drawing the sprites that the frame shows first, so that they are ready sooner when it is drawn.</summary>
+    internal void RasterizeAhead(DrawList list) => _textures.RasterizeAhead(list.ScreenCanvases.Batches);
+
     /// <summary>Runs a frame's kernels without drawing it, for a caller that skips frames but wants simulations to go on.</summary>
     public void RunCommands(DrawList list) => _kernels.Run(list.Commands);
 

@@ -17,7 +17,7 @@ public sealed class TextureCache(GL gl, TextureUploader? uploader)
     private readonly bool _isSoftware = GraphicsInfo.IsSoftwareRenderer(gl.GetStringS(StringName.Renderer));
     private readonly Dictionary<Texture, Entry> _entries = [];
     private readonly List<(Sprite Sprite, Vector2 Size)> _firstSeen = [];
-    private readonly Dictionary<Sprite, Bitmap> _drawnAhead = [];
+    private readonly Dictionary<Sprite, (Vector2 Size, Task<Bitmap> Drawing)> _drawnAhead = [];
     private int _frame;
 
     /// <summary>
@@ -81,8 +81,9 @@ public sealed class TextureCache(GL gl, TextureUploader? uploader)
     }
 
     /// <summary>
-    /// Draws the sprites that these batches show for the first time, side by side on the workers: one after another
-    /// they would hold up the first frame of every screen.
+    /// Starts drawing the sprites that these batches show for the first time, side by side on the workers: one after
+    /// another they would hold up the first frame of every screen. Each is waited for only when it is bound, so the
+    /// first can go up to the graphics device while the others are still being drawn.
     /// </summary>
     public void RasterizeAhead(ReadOnlySpan<CanvasBatch> batches)
     {
@@ -90,12 +91,9 @@ public sealed class TextureCache(GL gl, TextureUploader? uploader)
             if (batch.Texture is Sprite sprite && !_entries.ContainsKey(sprite) && !IsFirstSeen(sprite))
                 _firstSeen.Add((sprite, RasterSize(Wanted(sprite, batch.Resolution))));
         if (_firstSeen.Count > 1)
-        {
-            var drawn = new Bitmap[_firstSeen.Count];
-            Parallel.For(0, drawn.Length, i => drawn[i] = Rasterize(_firstSeen[i].Sprite, _firstSeen[i].Size));
-            for (var i = 0; i < drawn.Length; i++)
-                _drawnAhead[_firstSeen[i].Sprite] = drawn[i];
-        }
+            foreach (var (sprite, size) in _firstSeen)
+                if (!_drawnAhead.TryGetValue(sprite, out var ahead) || ahead.Size != size)
+                    _drawnAhead[sprite] = (size, Task.Run(() => Rasterize(sprite, size)));
         _firstSeen.Clear();
     }
 
@@ -167,8 +165,8 @@ public sealed class TextureCache(GL gl, TextureUploader? uploader)
         if (entry.Size != Vector2.Zero && wanted.X <= entry.Size.X * Tolerance && wanted.Y <= entry.Size.Y * Tolerance)
             return;
         var size = RasterSize(entry.Size == Vector2.Zero ? wanted : Vector2.Max(wanted * Headroom, entry.Size));
-        var isAhead = _drawnAhead.Remove(sprite, out var ahead) && new Vector2(ahead.Width, ahead.Height) == size;
-        Upload(entry, isAhead ? ahead! : Rasterize(sprite, size));
+        var isAhead = _drawnAhead.Remove(sprite, out var ahead) && ahead.Size == size;
+        Upload(entry, isAhead ? ahead.Drawing.GetAwaiter().GetResult() : Rasterize(sprite, size));
     }
 
     private void Upload(Entry entry, Bitmap bitmap)

@@ -63,7 +63,15 @@ internal static class HoleModel
         fill.FillAmount = 0;
 
         var tag = UiRect.Create("Tag", root);
-        tag.Object.Add(new Canvas { IsInWorld = true, FacesCamera = true });
+        // Drawn after every hole's ring, so that a neighbour's ring on the ground never crosses the name.
+        tag.Object.Add(
+            new Canvas
+            {
+                IsInWorld = true,
+                FacesCamera = true,
+                SortOrder = 1,
+            }
+        );
         tag.LocalPosition = new Vector3(0, TagHeight, 0);
         tag.LocalScale = new Vector3(0.011f);
         tag.SizeDelta = new Vector2(260, 80);

@@ -13,8 +13,7 @@ public static class Meadow
         root.Model("Sails", Sails(tone), at: new Vector3(0, 5.2f, 0.3f)).With(new Spin(-25, Vector3.Forward));
         var cloud = Props.Cloud();
         foreach (
-            var (x, y, scale) in (ReadOnlySpan<(float, float, float)>)
-                [(-5, 14, 1.5f), (5.5f, 11, 1.2f), (3, 16, 0.9f)]
+            var (x, y, scale) in (ReadOnlySpan<(float, float, float)>)[(-5, 14, 1.5f), (5.5f, 11, 1.2f), (3, 16, 0.9f)]
         )
             root.Model("Cloud", cloud, Materials.Sky, new Vector3(x, y, 22), scale: scale)
                 .WithoutShadow()

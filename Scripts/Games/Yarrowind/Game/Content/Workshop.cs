@@ -162,36 +162,34 @@ internal static class Workshop
             .Add(Props.Window(new(3, 2.2f)), new(0, 3.6f, BackWall - 0.05f), new(0, 180, 0))
             .Build();
 
-    /// <summary>A pegboard of tools, a shelf of paint pots and a ball by the wall.</summary>
+    /// <summary>A pegboard of tools and a shelf of paint pots on the wall, both inside the picture.</summary>
     private static Mesh Things()
     {
         var things = new MeshBuilder()
-            .RoundedBox(new(2.6f, 1.8f, 0.08f), 0.06f, Palette.Wood.Main, new(-3.9f, 3.4f, BackWall - 0.05f), detail: 1)
-            .Box(new(0.1f, 0.8f, 0.06f), Palette.Wood.Dark, new(-4.6f, 3.3f, BackWall - 0.12f))
-            .Box(new(0.4f, 0.25f, 0.1f), Palette.Steel.Main, new(-4.6f, 3.75f, BackWall - 0.14f))
-            .Box(new(0.08f, 0.9f, 0.05f), Palette.Coral.Main, new(-3.8f, 3.3f, BackWall - 0.12f), new(0, 0, 20))
-            .Torus(0.18f, 0.06f, Palette.Steel.Main, new(-3.7f, 3.85f, BackWall - 0.12f), new(90, 0, 0), 12)
-            .Box(new(0.7f, 0.5f, 0.05f), Palette.Sun.Main, new(-3, 3.4f, BackWall - 0.12f))
-            .Box(new(2.6f, 0.12f, 0.6f), Palette.Wood.Main, new(3.9f, 3, BackWall - 0.3f));
-        foreach (var (i, tone) in Palette.Tones.Take(4).Index())
+            .RoundedBox(
+                new(1.9f, 1.6f, 0.08f),
+                0.06f,
+                Palette.Wood.Main,
+                new(-2.6f, 3.05f, BackWall - 0.05f),
+                detail: 1
+            )
+            .Box(new(0.1f, 0.8f, 0.06f), Palette.Wood.Dark, new(-3.25f, 2.95f, BackWall - 0.12f))
+            .Box(new(0.4f, 0.25f, 0.1f), Palette.Steel.Main, new(-3.25f, 3.4f, BackWall - 0.14f))
+            .Box(new(0.08f, 0.9f, 0.05f), Palette.Coral.Main, new(-2.6f, 2.95f, BackWall - 0.12f), new(0, 0, 20))
+            .Torus(0.18f, 0.06f, Palette.Steel.Main, new(-2.5f, 3.5f, BackWall - 0.12f), new(90, 0, 0), 12)
+            .Box(new(0.6f, 0.5f, 0.05f), Palette.Sun.Main, new(-2.05f, 3.05f, BackWall - 0.12f))
+            .Box(new(1.9f, 0.12f, 0.6f), Palette.Wood.Main, new(2.65f, 3, BackWall - 0.3f));
+        foreach (var (i, tone) in Palette.Tones.Take(3).Index())
             things
                 .Cylinder(
                     0.22f,
                     0.42f,
                     tone.Main,
-                    new(2.9f + i * 0.62f, 3.27f, BackWall - 0.3f),
+                    new(2.03f + i * 0.62f, 3.27f, BackWall - 0.3f),
                     sides: 14,
                     bevel: 0.03f
                 )
-                .Cylinder(0.23f, 0.05f, Palette.Steel.Light, new(2.9f + i * 0.62f, 3.5f, BackWall - 0.3f), sides: 14);
-        return things
-            .Group(
-                ball =>
-                    ball.Sphere(0.45f, Palette.Berry.Main)
-                        .Stripes(5, [Palette.Berry.Main, Palette.Sun.Main], Vector3.Up),
-                new(4.6f, 0.45f, 7.5f)
-            )
-            .Add(Props.PottedPlant(Palette.Ocean), new(-4.8f, 0, 7.8f), scale: 1.3f)
-            .Build();
+                .Cylinder(0.23f, 0.05f, Palette.Steel.Light, new(2.03f + i * 0.62f, 3.5f, BackWall - 0.3f), sides: 14);
+        return things.Build();
     }
 }

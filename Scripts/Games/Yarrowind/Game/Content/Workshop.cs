@@ -58,8 +58,11 @@ internal static class Workshop
 
         Solid(root, new(30, 1, 30), new(0, -0.5f, 4));
         // The unseen walls stand between the camera and the front of the floor: a finger's ray passes through them.
+        // The side walls stand just outside the picture's edges, which widen towards the back: a thing thrown aside
+        // stays in sight.
         foreach (var side in (int[])[-1, 1])
-            Solid(root, new(1, 3, 20), new(side * 5.6f, 1.5f, 4)).Layer = Layers.IgnoreRaycast;
+            Solid(root, new(1, 3, 16), new(side * 4.1f, 1.5f, 3.5f), new(0, side * 7.75f, 0)).Layer =
+                Layers.IgnoreRaycast;
         Solid(root, new(12, 3, 1), new(0, 1.5f, BackWall + 0.5f)).Layer = Layers.IgnoreRaycast;
         Solid(root, new(12, 3, 1), new(0, 1.5f, -3.6f)).Layer = Layers.IgnoreRaycast;
         // The machines are as solid as they look.
@@ -81,9 +84,9 @@ internal static class Workshop
         );
     }
 
-    private static SceneObject Solid(Transform root, Vector3 size, Vector3 at)
+    private static SceneObject Solid(Transform root, Vector3 size, Vector3 at, Vector3 euler = default)
     {
-        var solid = root.Child("Solid", at).Object;
+        var solid = root.Child("Solid", at, euler).Object;
         solid.Add(new BoxCollider(size));
         return solid;
     }

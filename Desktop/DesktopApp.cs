@@ -7,9 +7,39 @@ namespace Desktop;
 public static class DesktopApp
 {
     private static volatile bool _signalled;
+    private static GameWindow? _opened;
+    private static StartupException? _openingFailure;
+
+    /// <summary>
+    /// Makes the window, hidden, while a worker reads what <paramref name="then"/> needs, the command line say, so
+    /// that neither waits for the other. If <paramref name="then"/> runs the application, it shows this window;
+    /// otherwise the window is closed unseen, and why it could not be made is never told.
+    /// </summary>
+    public static int OpenWhile<T>(Task<T> reading, Func<T, int> then)
+    {
+        try
+        {
+            _opened = new GameWindow(isHidden: true);
+        }
+        catch (StartupException failure)
+        {
+            _openingFailure = failure;
+        }
+        try
+        {
+            return then(reading.Result);
+        }
+        finally
+        {
+            _opened?.Dispose();
+            (_opened, _openingFailure) = (null, null);
+        }
+    }
 
     /// <summary>Runs to the end and returns the exit code. <paramref name="start"/> loads the first scene.</summary>
-    public static int Run(string? dataFolder, Action start)
+    /// <param name="startScreen">What to show before the first scene, and when to say that the player can act.</param>
+    /// <param name="reportStart">Print when the first picture is shown and when the player can act.</param>
+    public static int Run(string? dataFolder, Action start, StartScreen? startScreen = null, bool reportStart = false)
     {
         // Left to themselves these signals end the process at once, with a save perhaps still unwritten.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
@@ -17,17 +47,22 @@ public static class DesktopApp
         try
         {
             var folder = DataFolder.Prepare(dataFolder);
-            TextureCache.WarmUp();
-            using var window = new GameWindow();
+            using var window = TakeOpened() ?? new GameWindow();
             var host = new DesktopHost(window, folder);
             FrameLoop.Start(host);
             EngineLog.MessageLogged += (message, trace, _) =>
                 Console.WriteLine($"{message.TrimEnd()}\n{trace}".TrimEnd());
             using var sound = new SoundDevice();
+            var report = reportStart ? new StartReport(startScreen?.IsReady ?? (() => true)) : null;
             try
             {
+                if (startScreen != null)
+                {
+                    startScreen.ShowLoadingView();
+                    ShowFrame(window, host, 0, report);
+                }
                 start();
-                RunFrames(window, host);
+                RunFrames(window, host, report);
             }
             finally
             {
@@ -49,7 +84,17 @@ public static class DesktopApp
         return 1;
     }
 
-    private static void RunFrames(GameWindow window, DesktopHost host)
+    private static GameWindow? TakeOpened()
+    {
+        if (_openingFailure != null)
+            throw _openingFailure;
+        var window = _opened;
+        _opened = null;
+        window?.Appear();
+        return window;
+    }
+
+    private static void RunFrames(GameWindow window, DesktopHost host, StartReport? report)
     {
         var events = new WindowEvents(window);
         var pacer = new FramePacer();
@@ -62,12 +107,18 @@ public static class DesktopApp
                 pacer.Idle();
                 continue;
             }
-            FrameLoop.Step(pacer.BeginFrame());
-            window.Renderer.Draw(FrameLoop.DrawList);
-            host.DeliverCaptures();
-            window.Present();
+            ShowFrame(window, host, pacer.BeginFrame(), report);
             pacer.SleepUntilNextFrame(Platform.TargetFrameRate);
         }
+    }
+
+    private static void ShowFrame(GameWindow window, DesktopHost host, float seconds, StartReport? report)
+    {
+        FrameLoop.Step(seconds);
+        window.Renderer.Draw(FrameLoop.DrawList);
+        host.DeliverCaptures();
+        window.Present();
+        report?.Shown();
     }
 
     private static void QuitCleanly(PosixSignalContext signal) => _signalled = signal.Cancel = true;

@@ -13,8 +13,13 @@ public sealed unsafe class GameWindow : IDisposable
     // The share of the screen's height that leaves room for a title bar.
     private const float UsableShare = 0.94f;
 
+    // The top of the evening sky behind the shell's screens, which the window shows until it can show them.
+    private static readonly Color BrandColour = Color.Parse("#6A4CE0");
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private readonly GL _gl;
+    private readonly TextureUploader? _uploader;
     private (int Width, int Height)? _fixedResolution;
     private bool? _verticalSync;
 
@@ -37,14 +42,18 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var height = StartHeight();
         _window = SDL_CreateWindow("Dervana", height * 9 / 16, height, flags);
         _context = _window == null ? null : SDL_GL_CreateContext(_window);
         if (_context == null)
             throw new StartupException($"OpenGL 3.3 is not available ({SDL_GetError()})");
         SDL_SetWindowMinimumSize(_window, 180, 320);
-        Renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        var gl = _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        _uploader = TextureUploader.TryStart(_window);
+        Renderer = new FrameRenderer(gl, _uploader);
+        if (!isHidden)
+            Appear();
         FitPlayArea();
     }
 
@@ -88,6 +97,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _uploader?.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
@@ -127,6 +137,17 @@ public sealed unsafe class GameWindow : IDisposable
         _verticalSync = Platform.VerticalSync;
         Renderer.CopyToWindow(Shown);
         SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>Shows the window already filled with the brand colour: it is never seen empty.</summary>
+    internal void Appear()
+    {
+        SDL_ShowWindow(_window);
+        var colour = BrandColour.ToVector4();
+        _gl.ClearColor(colour.X, colour.Y, colour.Z, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        SDL_GL_SwapWindow(_window);
+        Renderer.WarmUpCopy();
     }
 
     private static int StartHeight()

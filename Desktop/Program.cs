@@ -1,16 +1,41 @@
 using System.CommandLine;
 using App.Runtime;
 using Desktop;
+using Desktop.Graphics;
 
-var game = new Option<string>("--game") { Description = "Start this game instead of the picker.", HelpName = "Id" };
-var dataFolder = new Option<string>("--data-dir")
+// Before anything else, so that the workers have it done by the time the window is open.
+AppStartup.WarmUp();
+TextureCache.WarmUp();
+
+return DesktopApp.OpenWhile(
+    Task.Run(() => CommandLine().Parse(args)),
+    parsed => parsed.Errors.Count > 0 ? DesktopApp.Fail($"{parsed.Errors[0].Message} Try --help.") : parsed.Invoke()
+);
+
+static RootCommand CommandLine()
 {
-    Description = "Keep saves, preferences and logs here instead of in the user's data folder.",
-    HelpName = "folder",
-};
-var command = new RootCommand("Dervana: twenty-one small games.") { game, dataFolder };
-command.Options.Remove(command.Options.OfType<VersionOption>().Single());
-command.SetAction(given => DesktopApp.Run(given.GetValue(dataFolder), () => AppStartup.Start(given.GetValue(game))));
-
-var parsed = command.Parse(args);
-return parsed.Errors.Count > 0 ? DesktopApp.Fail($"{parsed.Errors[0].Message} Try --help.") : parsed.Invoke();
+    var game = new Option<string>("--game") { Description = "Start this game instead of the picker.", HelpName = "Id" };
+    var dataFolder = new Option<string>("--data-dir")
+    {
+        Description = "Keep saves, preferences and logs here instead of in the user's data folder.",
+        HelpName = "folder",
+    };
+    var reportStart = new Option<bool>("--report-start")
+    {
+        Description = "Print a line when the first picture is shown and one when the picker or the game takes input.",
+    };
+    var command = new RootCommand("Dervana: twenty-one small games.") { game, dataFolder, reportStart };
+    command.Options.Remove(command.Options.OfType<VersionOption>().Single());
+    command.SetAction(given =>
+        DesktopApp.Run(
+            given.GetValue(dataFolder),
+            () => AppStartup.Start(given.GetValue(game)),
+            new StartScreen(
+                AppStartup.ShowLoadingView,
+                () => given.GetValue(game) == null ? AppStartup.IsPickerOpen : AppStartup.IsGamePlayable
+            ),
+            given.GetValue(reportStart)
+        )
+    );
+    return command;
+}

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using App.Runtime.Ui;
+using App.Runtime;
 using Core.Runtime.DependencyInjection;
 using Core.Runtime.Ui;
 using Desktop.Graphics;
@@ -10,11 +10,19 @@ namespace Tools;
 internal sealed class Benchmark(FrameRenderer renderer)
 {
     public const string Header = """
-        | Game | Load, s | Frame, median ms | Frame, 99% ms | Drawn, median ms | Most triangles | Bytes a frame | Full collections | Peak MiB |
-        |---|---|---|---|---|---|---|---|---|
+        | Game | Load, s | Frame, median ms | Frame, 99% ms | Drawn, median ms | Drawn, 99% ms | Drawn median ÷ Template | Drawn 99% ÷ Template | Most triangles | Bytes a frame | Full collections | Peak MiB |
+        |---|---|---|---|---|---|---|---|---|---|---|---|
         """;
 
+    /// <summary>The game whose drawn frames the others' are measured against; it is measured first.</summary>
+    public const string Reference = "Template";
+
     private const int DrawEvery = 30;
+    private const int DrawnColumn = 4;
+    private const double DrawnMedianBudget = 2.2;
+    private const double DrawnTailBudget = 4.4;
+
+    private static (double Median, double Tail)? _reference;
 
     private readonly List<double> _frames = new(100_000);
     private readonly List<double> _drawnFrames = [];
@@ -23,17 +31,14 @@ internal sealed class Benchmark(FrameRenderer renderer)
     private int _fullCollections;
 
     /// <summary>False on the picker, under the loading screen and in the debug console.</summary>
-    private static bool IsPlaying =>
-        !Keyboard.IsCaptured
-        && DependencyScope.Application.TryResolve<UiManager>() is { } ui
-        && Stage.SceneName != "StartScene"
-        && ui.GetTopView(UiLayers.Screen) is not ScreenSystemLoading;
+    private static bool IsPlaying => !Keyboard.IsCaptured && AppStartup.IsGamePlayable;
 
     public static void PrintRow(Playthrough playthrough)
     {
         TextureCache.WarmUp();
         using var window = new GameWindow(isHidden: true);
         using var player = new Player();
+        player.Host.Graphics = window.Renderer.Info;
         var bench = new Benchmark(window.Renderer);
         bench.Draw();
 
@@ -56,13 +61,41 @@ internal sealed class Benchmark(FrameRenderer renderer)
             Cell(load, playthrough.LoadBudget, "0.00"),
             Percentile(bench._frames, 0.5).ToString("0.00"),
             Cell(Percentile(bench._frames, 0.99), playthrough.IsCrowded ? 5 : 2, "0.00"),
-            Cell(Percentile(bench._drawnFrames, 0.5), 33, "0.0"),
+            Percentile(bench._drawnFrames, 0.5).ToString("0.0"),
+            Percentile(bench._drawnFrames, 0.99).ToString("0.0"),
             Cell(bench._triangles, 80_000, "N0"),
             Cell(Percentile(bench._bytes, 0.5), 1024, "N0"),
             Cell(bench._fullCollections, 0, "0"),
             Cell(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, 350, "0"),
         ];
         Console.WriteLine($"| {string.Join(" | ", cells)} |");
+    }
+
+    /// <summary>
+    /// Prints a worker's row with its drawn frames as ratios to the reference game's, whose row comes first: their
+    /// budgets are ratios, since the software renderer's speed depends on what else the machine is doing.
+    /// </summary>
+    public static void PrintWithRatios(string line)
+    {
+        var cells = line.Split(" | ");
+        if (cells.Length <= DrawnColumn + 1 || !double.TryParse(cells[DrawnColumn], out var median))
+        {
+            Console.WriteLine(line);
+            return;
+        }
+        var tail = double.Parse(cells[DrawnColumn + 1]);
+        if (cells[0] == $"| {Reference}")
+            _reference = (median, tail);
+        string[] ratios = _reference is var (referenceMedian, referenceTail)
+            ?
+            [
+                Cell(median / referenceMedian, DrawnMedianBudget, "0.00"),
+                Cell(tail / referenceTail, DrawnTailBudget, "0.00"),
+            ]
+            : ["", ""];
+        Console.WriteLine(
+            string.Join(" | ", [.. cells[..(DrawnColumn + 2)], .. ratios, .. cells[(DrawnColumn + 2)..]])
+        );
     }
 
     private static string Cell(double value, double budget, string format) =>

@@ -7,12 +7,19 @@ internal static class EachGame
 {
     private const string WorkerMark = "DERVANA_TOOLS_WORKER";
 
+    /// <param name="id">One game; null for all.</param>
+    /// <param name="reference">A game to take first, with the one asked for, as the reference for its figures.</param>
+    /// <param name="beforeGames">Runs in this process before the games, given the display that the workers get.</param>
+    /// <param name="relay">Passes on each line that a worker writes; by default it is printed as it stands.</param>
     public static int Run(
         string[] args,
         string? id,
         Action<Playthrough> job,
         string? header = null,
-        bool oneAtATime = false
+        bool oneAtATime = false,
+        string? reference = null,
+        Action<string?>? beforeGames = null,
+        Action<string>? relay = null
     )
     {
         if (Environment.GetEnvironmentVariable(WorkerMark) != null)
@@ -21,28 +28,45 @@ internal static class EachGame
             return 0;
         }
 
-        var hasDisplay =
-            !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        using var display = hasDisplay ? null : VirtualDisplay.TryStart();
+        using var display = OpenDisplay();
+        beforeGames?.Invoke(display?.Name);
         if (header != null)
             Console.WriteLine(header);
         var failures = 0;
-        var jobs = id == null ? Playthrough.All.Select(playthrough => args.Append(playthrough.GameId)) : [args];
+        IEnumerable<string> games = id == null ? Playthrough.All.Select(playthrough => playthrough.GameId) : [id];
+        if (Playthrough.All.Any(playthrough => playthrough.GameId == reference))
+            games = games.Where(game => game != reference).Prepend(reference!);
+        var jobs = games.Select(game => args.Where(argument => argument != id).Append(game));
         var options = new ParallelOptions { MaxDegreeOfParallelism = oneAtATime ? 1 : Environment.ProcessorCount };
         Parallel.ForEach(
             jobs,
             options,
-            arguments => Interlocked.Add(ref failures, RunWorker(arguments, display) ? 0 : 1)
+            arguments =>
+                Interlocked.Add(ref failures, RunWorker(arguments, display, relay ?? Console.WriteLine) ? 0 : 1)
         );
         return failures == 0 ? 0 : 1;
     }
 
-    private static bool RunWorker(IEnumerable<string> arguments, VirtualDisplay? display)
+    /// <summary>A virtual display where there is none; null where there is one, or where Xvfb is not installed.</summary>
+    public static VirtualDisplay? OpenDisplay()
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, arguments) { Environment = { [WorkerMark] = "1" } };
+        var hasDisplay =
+            !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        return hasDisplay ? null : VirtualDisplay.TryStart();
+    }
+
+    private static bool RunWorker(IEnumerable<string> arguments, VirtualDisplay? display, Action<string> relay)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, arguments)
+        {
+            Environment = { [WorkerMark] = "1" },
+            RedirectStandardOutput = true,
+        };
         if (display != null)
             start.Environment["DISPLAY"] = display.Name;
         using var worker = Process.Start(start)!;
+        for (var line = worker.StandardOutput.ReadLine(); line != null; line = worker.StandardOutput.ReadLine())
+            relay(line);
         worker.WaitForExit();
         return worker.ExitCode == 0;
     }

@@ -13,6 +13,7 @@ internal static class Gallery
 
         using var window = new GameWindow(isHidden: true);
         using var player = new Player();
+        player.Host.Graphics = window.Renderer.Info;
         player.Host.RunFrame += _ => window.Renderer.RunCommands(FrameLoop.DrawList);
         var count = 0;
         player.PictureTaken += name => Save($"{playthrough.GameId}-{++count:00}-{name}");

@@ -16,10 +16,32 @@ gallery.SetAction(given =>
     EachGame.Run(args, given.GetValue(id), game => Gallery.Write(game, given.GetValue(folder)!))
 );
 
-var bench = new Command("bench", "Measure the playthroughs against the budgets.") { id };
+var startOnly = new Option<bool>("--start") { Description = "Time only the start, against a bare window." };
+var bench = new Command("bench", "Measure the start and the playthroughs against the budgets.") { id, startOnly };
 bench.SetAction(given =>
-    EachGame.Run(args, given.GetValue(id), Benchmark.PrintRow, Benchmark.Header, oneAtATime: true)
-);
+{
+    var game = given.GetValue(id);
+    if (given.GetValue(startOnly))
+    {
+        using var display = EachGame.OpenDisplay();
+        StartBenchmark.Print(display?.Name, game);
+        return 0;
+    }
+    return EachGame.Run(
+        args,
+        game,
+        Benchmark.PrintRow,
+        Benchmark.Header,
+        oneAtATime: true,
+        reference: Benchmark.Reference,
+        beforeGames: display =>
+        {
+            if (game == null)
+                StartBenchmark.Print(display, null);
+        },
+        relay: Benchmark.PrintWithRatios
+    );
+});
 
 var soak = new Command("soak", "Play at random for long, with commands, resizes and restarts.") { id, seeds, minutes };
 soak.SetAction(given =>

@@ -36,6 +36,7 @@ internal sealed class CanvasPainter
         _gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StreamDraw);
         _gl.Disable(EnableCap.CullFace);
         _gl.Enable(EnableCap.ScissorTest);
+        _textures.RasterizeAhead(mesh.Batches);
         foreach (var batch in mesh.Batches)
         {
             var (corner, size) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Size));

@@ -10,17 +10,16 @@ public sealed class FrameRenderer
     private readonly GL _gl;
     private readonly TextureCache _textures;
     private readonly KernelRunner _kernels;
-    private readonly ScenePainter _scene;
+    private ScenePainter? _scene;
     private readonly CanvasPainter _canvases;
     private RenderTarget? _smooth;
     private RenderTarget? _picture;
 
-    internal FrameRenderer(GL gl)
+    internal FrameRenderer(GL gl, TextureUploader? uploader)
     {
         _gl = gl;
-        _textures = new TextureCache(gl);
+        _textures = new TextureCache(gl, uploader);
         _kernels = new KernelRunner(gl, _textures);
-        _scene = new ScenePainter(gl, _textures);
         _canvases = new CanvasPainter(gl, _textures);
         Info = new GraphicsInfo(
             "OpenGL",
@@ -41,24 +40,47 @@ public sealed class FrameRenderer
         {
             _smooth?.Dispose();
             _picture?.Dispose();
-            _smooth = new RenderTarget(_gl, PlayArea.Width, PlayArea.Height, Samples);
+            _smooth = null;
             _picture = new RenderTarget(_gl, PlayArea.Width, PlayArea.Height, samples: 0);
         }
         RunCommands(list);
-        _scene.DrawShadowMap(list);
-        _smooth!.Bind();
-        _scene.Draw(list);
-        if (list.Camera != null)
-            _canvases.Draw(list.WorldCanvases, list.ViewProjection);
-        _smooth.CopyTo(_picture.Handle, new Rect(Vector2.Zero, PlayArea.Size));
+        if (list.Camera == null)
+            DrawNoScene();
+        else
+            DrawScene(list);
 
         // Sprites and glyphs have soft edges of their own, and are far cheaper to draw at one sample a pixel.
-        _picture.Bind();
         _canvases.Draw(
             list.ScreenCanvases,
             Matrix4x4.CreateOrthographicOffCenter(0, PlayArea.Width, 0, PlayArea.Height, -1e5f, 1e5f)
         );
         _textures.EndFrame();
+    }
+
+    private void DrawScene(DrawList list)
+    {
+        // Made when first wanted, so that the shell's first pictures need not wait for the scene's shaders.
+        _scene ??= new ScenePainter(_gl, _textures);
+        _smooth ??= new RenderTarget(_gl, PlayArea.Width, PlayArea.Height, Samples);
+        _scene.DrawShadowMap(list);
+        _smooth.Bind();
+        _scene.Draw(list);
+        _canvases.Draw(list.WorldCanvases, list.ViewProjection);
+        _smooth.CopyTo(_picture!.Handle, new Rect(Vector2.Zero, PlayArea.Size));
+        _picture.Bind();
+    }
+
+    /// <summary>Without a camera the scene is the sky's black, which is the same cleared, at none of the passes' cost.</summary>
+    private void DrawNoScene()
+    {
+        _picture!.Bind();
+        _gl.ClearColor(0, 0, 0, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        // The state that the scene's passes leave for the canvases.
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthMask(false);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     /// <summary>Runs a frame's kernels without drawing it, for a caller that skips frames but wants simulations to go on.</summary>
@@ -92,6 +114,16 @@ public sealed class FrameRenderer
             pixels.AsSpan()
         );
         return new Bitmap(width, height, [.. pixels.Chunk(width * 4).Reverse().SelectMany(row => row)]);
+    }
+
+    /// <summary>
+    /// Copies a small picture like the frame's into the window's hidden buffer, which the next frame covers: the
+    /// software renderer compiles for the first copy a twentieth of a second that the first frame need not wait.
+    /// </summary>
+    internal void WarmUpCopy()
+    {
+        using var trial = new RenderTarget(_gl, 3, 3, samples: 0);
+        trial.CopyTo(0, new Rect(Vector2.Zero, new Vector2(3)));
     }
 
     internal void CopyToWindow(Rect place)

@@ -19,14 +19,16 @@ internal sealed class KernelRunner(GL gl, TextureCache textures)
     private readonly Dictionary<string, ShaderProgram> _programs = [];
     private readonly Dictionary<string, Vector4> _values = [];
     private readonly Dictionary<string, RenderTexture> _bound = [];
-    private readonly uint _framebuffer = gl.GenFramebuffer();
+    private readonly Dictionary<
+        (RenderTexture, RenderTexture?),
+        (uint Handle, uint First, uint Second)
+    > _framebuffers = [];
     private readonly uint _noVertices = gl.GenVertexArray();
 
     public void Run(CommandBuffer buffer)
     {
         if (buffer.Commands.IsEmpty)
             return;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         gl.BindVertexArray(_noVertices);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
@@ -55,21 +57,10 @@ internal sealed class KernelRunner(GL gl, TextureCache textures)
 
     private void Dispatch(Kernel kernel)
     {
-        var size = Vector2.One;
-        for (var i = 0; i < Attachments.Length; i++)
-        {
-            var handle = 0u;
-            if (i < kernel.Outputs.Count)
-                (handle, size) = textures.Bind(_bound[kernel.Outputs[i]]);
-            gl.FramebufferTexture2D(
-                FramebufferTarget.Framebuffer,
-                FramebufferAttachment.ColorAttachment0 + i,
-                TextureTarget.Texture2D,
-                handle,
-                0
-            );
-        }
-        gl.DrawBuffers((uint)kernel.Outputs.Count, Attachments);
+        var outputs = (_bound[kernel.Outputs[0]], kernel.Outputs.Count > 1 ? _bound[kernel.Outputs[1]] : null);
+        var (first, size) = textures.Bind(outputs.Item1);
+        var second = outputs.Item2 == null ? 0 : textures.Bind(outputs.Item2).Handle;
+        BindFramebuffer(outputs, first, second);
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
 
         var program = ProgramOf(kernel);
@@ -89,6 +80,30 @@ internal sealed class KernelRunner(GL gl, TextureCache textures)
         }
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    /// <summary>
+    /// Binds a framebuffer kept for each set of outputs: attaching textures anew for every pass costs a software
+    /// renderer more than the pass itself. It is attached again only when a texture is made anew.
+    /// </summary>
+    private void BindFramebuffer((RenderTexture, RenderTexture?) outputs, uint first, uint second)
+    {
+        if (!_framebuffers.TryGetValue(outputs, out var kept))
+            kept = (gl.GenFramebuffer(), 0, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, kept.Handle);
+        if ((kept.First, kept.Second) == (first, second))
+            return;
+        _framebuffers[outputs] = (kept.Handle, first, second);
+        uint[] handles = [first, second];
+        for (var i = 0; i < Attachments.Length; i++)
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.ColorAttachment0 + i,
+                TextureTarget.Texture2D,
+                handles[i],
+                0
+            );
+        gl.DrawBuffers(second == 0 ? 1u : 2u, Attachments);
     }
 
     private ShaderProgram ProgramOf(Kernel kernel) =>

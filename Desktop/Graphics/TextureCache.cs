@@ -4,7 +4,7 @@ using Texture = Engine.Rendering.Texture;
 namespace Desktop.Graphics;
 
 /// <summary>Keeps the pictures that are being drawn on the graphics device, each sprite as large as it is shown.</summary>
-public sealed class TextureCache(GL gl)
+public sealed class TextureCache(GL gl, TextureUploader? uploader)
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
     private const int FramesKept = 600;
@@ -14,23 +14,33 @@ public sealed class TextureCache(GL gl)
     private const float Tolerance = 1.15f;
     private const float Headroom = 1.3f;
 
-    private static readonly string[] SoftwareRenderers =
-    [
-        "llvmpipe",
-        "softpipe",
-        "SwiftShader",
-        "Software",
-        "Basic Render",
-    ];
-
+    private readonly bool _isSoftware = GraphicsInfo.IsSoftwareRenderer(gl.GetStringS(StringName.Renderer));
     private readonly Dictionary<Texture, Entry> _entries = [];
+    private readonly List<(Sprite Sprite, Vector2 Size)> _firstSeen = [];
+    private readonly Dictionary<Sprite, Bitmap> _drawnAhead = [];
     private int _frame;
 
-    /// <summary>The first SVG takes a fifth of a second; this spends it on a worker while the window opens.</summary>
+    /// <summary>
+    /// The first SVG takes a fifth of a second, and the first of each kind of element and paint more; this spends
+    /// that on a worker while the window opens, with one of each kind that the shell's pictures have.
+    /// </summary>
     public static void WarmUp() =>
         Task.Run(() =>
             new Sprite(
-                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0L8 8V0z"/></svg>"""
+                """
+                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8" stroke-linecap="round" stroke-linejoin="round">
+                  <linearGradient id="a" x2="0" y2="1"><stop stop-color="#FFF"/><stop offset="1" stop-opacity=".5"/></linearGradient>
+                  <radialGradient id="b" gradientUnits="userSpaceOnUse" cx="4" cy="4" r="4">
+                    <stop offset=".5" stop-color="#FFF"/><stop offset="1" stop-color="#FFF" stop-opacity="0"/>
+                  </radialGradient>
+                  <g transform="rotate(8 4 4)" opacity=".5">
+                    <rect x="1" y="1" width="6" height="6" rx="2" fill="url(#a)"/>
+                    <circle cx="4" cy="4" r="3" fill="url(#b)" stroke="#2B2350"/>
+                    <ellipse cx="4" cy="5" rx="2" ry="1" fill="#F00"/>
+                    <path d="M1 1L7 7A3 3 0 0 1 1 7z" fill="none" stroke="#FF0"/>
+                  </g>
+                </svg>
+                """
             ).Rasterize(8, 8)
         );
 
@@ -62,12 +72,31 @@ public sealed class TextureCache(GL gl)
         }
         var entry = BindEntry(texture);
         if (texture is Sprite sprite)
-            Refresh(entry, sprite, Vector2.Min(resolution ?? sprite.Size, new Vector2(LargestSide)));
+            Refresh(entry, sprite, Wanted(sprite, resolution));
         else if (texture is Bitmap bitmap && entry.Size == Vector2.Zero)
             Upload(entry, bitmap);
         if (entry.Repeats != repeats)
             SetSampling(gl, GLEnum.LinearMipmapLinear, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         entry.Repeats = repeats;
+    }
+
+    /// <summary>
+    /// Draws the sprites that these batches show for the first time, side by side on the workers: one after another
+    /// they would hold up the first frame of every screen.
+    /// </summary>
+    public void RasterizeAhead(ReadOnlySpan<CanvasBatch> batches)
+    {
+        foreach (ref readonly var batch in batches)
+            if (batch.Texture is Sprite sprite && !_entries.ContainsKey(sprite) && !IsFirstSeen(sprite))
+                _firstSeen.Add((sprite, RasterSize(Wanted(sprite, batch.Resolution))));
+        if (_firstSeen.Count > 1)
+        {
+            var drawn = new Bitmap[_firstSeen.Count];
+            Parallel.For(0, drawn.Length, i => drawn[i] = Rasterize(_firstSeen[i].Sprite, _firstSeen[i].Size));
+            for (var i = 0; i < drawn.Length; i++)
+                _drawnAhead[_firstSeen[i].Sprite] = drawn[i];
+        }
+        _firstSeen.Clear();
     }
 
     public void EndFrame()
@@ -93,8 +122,7 @@ public sealed class TextureCache(GL gl)
 
     private void Allocate(Entry entry, RenderTexture texture)
     {
-        var renderer = gl.GetStringS(StringName.Renderer);
-        var longest = SoftwareRenderers.Any(renderer.Contains) ? texture.SoftwareSide : int.MaxValue;
+        var longest = _isSoftware ? texture.SoftwareSide : int.MaxValue;
         var (width, height) = (Math.Min(texture.Width, longest), Math.Min(texture.Height, longest));
         var format = texture.Components switch
         {
@@ -118,18 +146,47 @@ public sealed class TextureCache(GL gl)
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.Repeat);
     }
 
+    private static Vector2 Wanted(Sprite sprite, Vector2? resolution) =>
+        Vector2.Min(resolution ?? sprite.Size, new Vector2(LargestSide));
+
+    private static Vector2 RasterSize(Vector2 wanted) =>
+        Vector2.Clamp(Vector2.Round(wanted), new Vector2(4), new Vector2(LargestSide));
+
+    private static Bitmap Rasterize(Sprite sprite, Vector2 size) => sprite.Rasterize((int)size.X, (int)size.Y);
+
+    private bool IsFirstSeen(Sprite sprite)
+    {
+        foreach (var (seen, _) in _firstSeen)
+            if (seen == sprite)
+                return true;
+        return false;
+    }
+
     private void Refresh(Entry entry, Sprite sprite, Vector2 wanted)
     {
         if (entry.Size != Vector2.Zero && wanted.X <= entry.Size.X * Tolerance && wanted.Y <= entry.Size.Y * Tolerance)
             return;
-        var size = entry.Size == Vector2.Zero ? wanted : Vector2.Max(wanted * Headroom, entry.Size);
-        size = Vector2.Clamp(Vector2.Round(size), new Vector2(4), new Vector2(LargestSide));
-        Upload(entry, sprite.Rasterize((int)size.X, (int)size.Y));
+        var size = RasterSize(entry.Size == Vector2.Zero ? wanted : Vector2.Max(wanted * Headroom, entry.Size));
+        var isAhead = _drawnAhead.Remove(sprite, out var ahead) && new Vector2(ahead.Width, ahead.Height) == size;
+        Upload(entry, isAhead ? ahead! : Rasterize(sprite, size));
     }
 
     private void Upload(Entry entry, Bitmap bitmap)
     {
         entry.Size = new Vector2(bitmap.Width, bitmap.Height);
+        if (uploader != null)
+        {
+            uploader.Upload(entry.Handle, bitmap);
+            // Bound again, the texture shows what the other context put in it.
+            gl.BindTexture(Target, entry.Handle);
+        }
+        else
+            UploadHere(bitmap);
+        gl.TexParameter(Target, TextureParameterName.TextureLodBias, -0.6f);
+    }
+
+    private void UploadHere(Bitmap bitmap)
+    {
         gl.TexImage2D<byte>(
             Target,
             0,
@@ -142,7 +199,6 @@ public sealed class TextureCache(GL gl)
             bitmap.Pixels
         );
         gl.GenerateMipmap(Target);
-        gl.TexParameter(Target, TextureParameterName.TextureLodBias, -0.6f);
     }
 
     private sealed record Entry(uint Handle)

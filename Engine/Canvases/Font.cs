@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia.TypefaceProviders;
 
@@ -23,8 +24,9 @@ public static class Font
     private static readonly SKTypeface Typeface = SKTypeface.FromStream(
         typeof(Font).Assembly.GetManifestResourceStream("Inter-Bold.ttf")
     );
-    private static readonly SKFont Face = new(Typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
+    private static readonly SKFont Face = NewFace();
     private static readonly Dictionary<char, Glyph> Glyphs = [];
+    private static readonly ConcurrentDictionary<char, Shape> ShapedAhead = [];
     private static int _penX;
     private static int _penY;
 
@@ -52,28 +54,34 @@ public static class Font
     /// <summary>The value to cut the field at for letters thickened by a share of the font size.</summary>
     internal static float EdgeAt(float thickening) => MathF.Max(0.5f - thickening * Em / Spread / 2, 0.08f);
 
+    /// <summary>
+    /// Works out on a worker the fields of characters that are soon to be shown, so that the main thread only has to
+    /// copy them into the atlas, in the order in which they are asked for, as it would have without.
+    /// </summary>
+    public static void ShapeAhead(string characters) =>
+        Task.Run(() =>
+        {
+            using var face = NewFace();
+            foreach (var character in characters)
+                ShapedAhead.TryAdd(character, ShapeOf(face, character));
+        });
+
     internal static Glyph GlyphOf(char character) =>
         Glyphs.TryGetValue(character, out var glyph) ? glyph : Glyphs[character] = Bake(character);
 
+    private static SKFont NewFace() => new(Typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
+
     private static Glyph Bake(char character)
     {
-        var text = char.IsControl(character) || char.IsSurrogate(character) ? " " : character.ToString();
-        using var outline = Face.GetTextPath(text, SKPoint.Empty);
-        var box = SKRectI.Ceiling(outline.TightBounds, outwards: true);
-        box.Inflate(Spread, Spread);
+        var (box, distances, advance) = ShapedAhead.TryRemove(character, out var ahead)
+            ? ahead
+            : ShapeOf(Face, character);
         var (width, height) = (box.Width, Math.Min(box.Height, RowHeight));
         if (_penX + width > AtlasSize)
             (_penX, _penY) = (0, _penY + RowHeight);
         if (_penY + RowHeight > AtlasSize)
             return Glyphs.GetValueOrDefault('?');
 
-        using var coverage = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(coverage);
-        using var paint = new SKPaint { IsAntialias = true };
-        canvas.Clear(SKColors.Transparent);
-        canvas.Translate(-box.Left, -box.Top);
-        canvas.DrawPath(outline, paint);
-        var distances = DistanceField.Of(coverage.GetPixelSpan(), width, height, coverage.RowBytes);
         for (var y = 0; y < height; y++)
         for (var x = 0; x < width; x++)
             Atlas[(_penY + y) * AtlasSize + _penX + x] = (byte)(
@@ -87,8 +95,28 @@ public static class Font
         );
         _penX += width;
         AtlasVersion++;
-        return new Glyph(area, uv, Face.MeasureText(text) / Em);
+        return new Glyph(area, uv, advance);
     }
+
+    /// <summary>A character's box with its margin, the distances of its field and how far it moves the pen. Any thread.</summary>
+    private static Shape ShapeOf(SKFont face, char character)
+    {
+        var text = char.IsControl(character) || char.IsSurrogate(character) ? " " : character.ToString();
+        using var outline = face.GetTextPath(text, SKPoint.Empty);
+        var box = SKRectI.Ceiling(outline.TightBounds, outwards: true);
+        box.Inflate(Spread, Spread);
+        var (width, height) = (box.Width, Math.Min(box.Height, RowHeight));
+        using var coverage = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(coverage);
+        using var paint = new SKPaint { IsAntialias = true };
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(-box.Left, -box.Top);
+        canvas.DrawPath(outline, paint);
+        var distances = DistanceField.Of(coverage.GetPixelSpan(), width, height, coverage.RowBytes);
+        return new Shape(box, distances, face.MeasureText(text) / Em);
+    }
+
+    private readonly record struct Shape(SKRectI Box, float[] Distances, float Advance);
 
     private sealed class GlyphAtlas : Texture;
 

@@ -41,4 +41,24 @@ public sealed record GraphicsInfo(
     int MemorySize,
     int MaxCubemapSize,
     int MaxTextureSize
-);
+)
+{
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "SwiftShader",
+        "Software",
+        "Basic Render",
+    ];
+
+    /// <summary>
+    /// Whether the processor draws every pixel, as on a machine without a graphics card. There each full-screen pass
+    /// costs a good part of a millisecond, so simulations that run as passes take fewer or smaller ones.
+    /// </summary>
+    public bool IsSoftware { get; } = IsSoftwareRenderer(Name);
+
+    /// <summary>Tells a software renderer by the name that the graphics driver gives it.</summary>
+    public static bool IsSoftwareRenderer(string name) =>
+        Array.Exists(SoftwareRenderers, software => name.Contains(software, StringComparison.Ordinal));
+}

@@ -87,6 +87,12 @@ public sealed class RigidBody : Component
         set => Configure(ref field, value);
     }
 
+    /// <summary>
+    /// The solver passes asked for this body's contacts. The physics library solves every body with one count for the
+    /// whole world, so this is kept and read back but changes nothing.
+    /// </summary>
+    public int SolverIterations { get; set; } = 6;
+
     /// <summary>Slower than this for a second, a body falls asleep until something disturbs it.</summary>
     public float SleepSpeed
     {

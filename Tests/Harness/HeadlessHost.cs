@@ -19,7 +19,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     public FaultyFileSystem Disk { get; } = new();
     public IFileSystem Files => Disk;
     public DateTimeOffset UtcNow { get; set; } = new(2026, 3, 3, 9, 5, 7, TimeSpan.Zero);
-    public GraphicsInfo Graphics { get; } = new("None", "Headless", "None", "0", 0, 0, 0);
+
+    /// <summary>No device; the tools that draw with a real one give it here.</summary>
+    public GraphicsInfo Graphics { get; set; } = new("None", "Headless", "None", "0", 0, 0, 0);
     public string Clipboard { get; set; } = "";
     public RecordingHaptics Rumble { get; } = new();
     IHapticDevice IHost.HapticDevice => Rumble;

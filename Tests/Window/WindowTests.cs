@@ -60,6 +60,29 @@ public sealed class WindowTests : IDisposable
         );
     }
 
+    [Fact]
+    public void TheWindowShowsTheBrandColourThenMoreThanAColour()
+    {
+        _desk.Start("dervana", ["--report-start", "--data-dir", _desk.DataFolder]);
+        // An empty window would show the pattern of the screen behind it until the first picture.
+        var brandFirst = false;
+        _desk.WaitUntil(
+            () =>
+            {
+                var pictured = _desk.Output.Contains("start: first picture");
+                brandFirst |= !pictured && _desk.Look()(100, 100) == Color.Parse("#6A4CE0");
+                return brandFirst || pictured;
+            },
+            "the window shows something"
+        );
+        Assert.True(brandFirst, "the brand colour comes before the first picture");
+
+        _desk.WaitUntil(() => _desk.Output.Contains("start: first picture"), "the first picture is shown");
+        Assert.True(ColoursShown() > 100, "the first picture is one colour");
+        _desk.WaitUntil(() => _desk.Output.Contains("start: ready"), "the picker takes a click");
+        Assert.Equal((0, ""), _desk.End("TERM"));
+    }
+
     [Theory]
     [InlineData("--nonsense", null, null, "--nonsense")]
     [InlineData("--data-dir /proc/dervana", null, null, "data folder")]

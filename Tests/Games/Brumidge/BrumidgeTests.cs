@@ -16,12 +16,19 @@ public sealed class BrumidgeTests : IDisposable
 
     public void Dispose() => _player.Dispose();
 
-    [Fact]
-    public void TheSelectorStaysUntilADrinkIsChosen()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSelectorClosedByTheBackgroundOrTheBackKeyStartsNoDrink(bool byBackground)
     {
-        _player.Click(_player.ScreenShare(0.5f, 0.02f));
-        _player.PressKey(Key.Escape);
-        _player.The<DialogBrumidgeSelector>();
+        if (byBackground)
+            _player.Click(_player.ScreenShare(0.5f, 0.02f));
+        else
+            _player.PressKey(Key.Escape);
+        _player.Step();
+        Assert.False(_player.Sees<DialogBrumidgeSelector>() || _player.Sees<ScreenBrumidge>());
+        Ingredients.Open();
+        Assert.Empty(Drink.Vertices);
     }
 
     [Fact]
@@ -46,32 +53,32 @@ public sealed class BrumidgeTests : IDisposable
     }
 
     [Fact]
-    public void AStepIsEightyEightPassesAndAFrameOfNoLengthHasNone()
+    public void AFrameOfNoLengthHasNoPasses()
     {
-        Assert.Equal(84 + 4, Passes());
         Clock.Scale = 0;
-        Assert.Equal(0, Passes());
-
-        int Passes()
-        {
-            _player.Step();
-            return FrameLoop
-                .DrawList.Commands.Commands.ToArray()
-                .Count(command => command.Kind == CommandKind.Dispatch);
-        }
+        Assert.Equal(0, BrumidgeFluidTests.Passes(_player));
     }
 
     [Fact]
-    public void SwitchingCardsStopsThePour()
+    public void APressWithNoCardPoursNothingAndACardTappedWhilePouringLeavesThePourGoing()
     {
         _player.Click("1");
+        Ingredients.Open();
+        _player.Wait(1);
+        Assert.Empty(Drink.Vertices);
         Ingredients.SwitchIngredient(0);
         Ingredients.Open();
         _player.Wait(2);
         Ingredients.SwitchIngredient(1);
         var poured = Drink.Vertices.Count;
         _player.Wait(2);
-        Assert.True(poured > 0 && poured == Drink.Vertices.Count);
+        Assert.True(poured > 0 && Drink.Vertices.Count > poured, "The first bottle pours on");
+        // The release closes the one bottle that both cards pour from.
+        Ingredients.Close();
+        _player.Wait(1);
+        poured = Drink.Vertices.Count;
+        _player.Wait(2);
+        Assert.Equal(poured, Drink.Vertices.Count);
     }
 
     [Fact]
@@ -89,5 +96,29 @@ public sealed class BrumidgeTests : IDisposable
         _player.WaitUntil(_player.Sees<DialogBrumidgeWin>, "the drink is cheered");
         var cream = _player.Game<BrumidgeSceneProvider>().CreamSpline;
         Assert.All(Enumerable.Range(1, 40), point => Near.Equal(cream[point], cream[point + 40]));
+    }
+}
+
+public sealed class BrumidgeFluidTests
+{
+    /// <summary>
+    /// A graphics card takes the relaxations a step to a pass; a software renderer four steps to a pass, and of the
+    /// diffusion, which is done within a few steps, only two passes.
+    /// </summary>
+    [Theory]
+    [InlineData("AMD Radeon RX 7600 (radeonsi, navi33, LLVM 15.0.6, DRM 3.54)", 84 + 4)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", 1 + 2 + 1 + 1 + 10 + 1 + 4)]
+    public void AStepIsEightyEightPassesOnAGraphicsCard(string renderer, int passes)
+    {
+        var host = new HeadlessHost { Graphics = new GraphicsInfo("OpenGL", renderer, "", "3.3", 0, 0, 0) };
+        using var player = new Player(host);
+        player.Open("Brumidge");
+        Assert.Equal(passes, Passes(player));
+    }
+
+    public static int Passes(Player player)
+    {
+        player.Step();
+        return FrameLoop.DrawList.Commands.Commands.ToArray().Count(command => command.Kind == CommandKind.Dispatch);
     }
 }

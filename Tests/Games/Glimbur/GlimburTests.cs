@@ -119,4 +119,22 @@ public sealed class GlimburTests : IDisposable
         Assert.Equal([weak.Position, new(4, 4)], region.Select(entry => entry.Position));
         Assert.Equal((1, 3), (strong.Health, Monsters.LiveCharacters));
     }
+
+    [Fact]
+    public void NewHexesAreAllMadeAtOnceAndGrowTogetherInASecond()
+    {
+        _player.WaitUntil(() => !Waves.IsBusy, "the opening ends", seconds: 15);
+        List<Vector2Int> cells = [.. Enumerable.Range(0, 7).Select(y => new Vector2Int(3, y))];
+        var old = cells.Select(cell => Field.Data[cell.X, cell.Y].Behaviour).ToList();
+        var growing = Field.GenerateNewHexesAsync(cells, CancellationToken.None);
+        var hexes = cells.Select(cell => Field.Data[cell.X, cell.Y].Behaviour!).ToList();
+        Assert.All(hexes, (hex, i) => Assert.Equal((false, Vector3.Zero), (hex == old[i], hex.Transform.LocalScale)));
+
+        _player.Wait(0.5f);
+        var halfway = hexes.Select(hex => hex.Transform.LocalScale.X).Distinct().ToList();
+        Assert.InRange(Assert.Single(halfway), 0.5f, 0.99f);
+        _player.Wait(0.55f);
+        Assert.True(growing.IsCompletedSuccessfully);
+        Assert.All(hexes, hex => Assert.Equal(Vector3.One, hex.Transform.LocalScale));
+    }
 }

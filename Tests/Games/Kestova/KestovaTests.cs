@@ -53,13 +53,15 @@ public sealed class KestovaTests : IDisposable
     }
 
     [Fact]
-    public void BuyFollowsTheMoneyAndTheFreeSlotsAndAMergeFreesOneAtOnce()
+    public void BuyFollowsTheMoneyAndTheFreeSlotsAndAMergedSlotWaitsForTheNextChangeOfMoney()
     {
         Assert.True(BuyButton.Interactable);
         Buy(6);
         Assert.False(BuyButton.Interactable);
 
         Drop(0, 1);
+        Assert.False(BuyButton.Interactable);
+        _player.Game<CurrencyLogic>().AddCurrency(Vector3.Zero, 1);
         Assert.True(BuyButton.Interactable);
         var left = _player.Game<CurrencyLogic>().Amount - _player.Game<DefinitionsHolder>().Economics.RocketPrice;
         _player.Click("Buy");
@@ -146,13 +148,14 @@ public sealed class KestovaTests : IDisposable
     public void AnArrivalHurtsTheLauncherWhichNeverFallsBelowNothing()
     {
         var launcher = _player.Game<RocketLauncherLogic>();
+        var bar = _player.The<WidgetHealthBarContainer>().LauncherBar;
+        Assert.Equal(("", 1f), (bar.LabelHealth.Text, bar.Fill.FillAmount));
         _player.WaitUntil(() => launcher.Health < 100, "an enemy has reached the launcher", seconds: 40);
         Assert.Contains(100 - launcher.Health, (int[])[5, 10, 15, 20]);
         var hard = new EnemyDef { Damage = 500 };
         launcher.HandleEnemyReachedDestination(Swarm.Enemies.First(), hard);
         launcher.HandleEnemyReachedDestination(Swarm.Enemies.First(), hard);
         _player.Wait(0.3f);
-        var bar = _player.The<WidgetHealthBarContainer>().LauncherBar;
         Assert.Equal((0, "0", 0f), (launcher.Health, bar.LabelHealth.Text, bar.Fill.FillAmount));
     }
 

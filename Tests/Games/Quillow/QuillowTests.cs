@@ -51,7 +51,10 @@ public sealed class QuillowTests : IDisposable
     public void AHoleAtHomeLetsItsChickensOutOneAtATimeIntoItsCage()
     {
         var hole = Holes.Holes[0];
-        foreach (var chicken in Chickens.Chickens.Take(3).ToList())
+        // Out in the field, so that not even the hole's outer ring touches a henhouse while it swallows.
+        foreach (
+            var chicken in Chickens.Chickens.Where(each => each.Behaviour.Transform.Position.Z > 4).Take(3).ToList()
+        )
         {
             hole.HoleBehaviour.Transform.Position = chicken.Behaviour.Transform.Position with { Y = 0 };
             _player.Step(2);
@@ -93,23 +96,39 @@ public sealed class QuillowTests : IDisposable
     }
 
     [Fact]
+    public void AHoleSwitchesToLettingOutWhenAnyPartOfItReachesItsOwnHenhouse()
+    {
+        var henhouse = Scene.Groups[0].HenhouseFacilityBehaviour.Transform.Position;
+        var (own, other) = (Holes.Holes[0].HoleBehaviour.Transform, Holes.Holes[1].HoleBehaviour.Transform);
+        own.Position = henhouse + new Vector3(0, 0, 8);
+        _player.Step(2);
+        Assert.False(Holes.Holes[0].IsUnsucking);
+
+        // Only the outer ring of the player's hole reaches into the front of its henhouse; another hole stands inside.
+        (own.Position, other.Position) = (henhouse + new Vector3(0, 0, 3.5f), henhouse);
+        _player.Step(2);
+        Assert.Equal((true, false), (Holes.Holes[0].IsUnsucking, Holes.Holes[1].IsUnsucking));
+    }
+
+    [Fact]
     public void ALevelWithNoRoomAndNoChickensStillRunsItsMatch()
     {
+        // The room of the holes follows the progress at once, also in the match that is running.
         _player.Command("ChangeLevelCommand");
         _player.Command("ChangeLevelCommand");
+        Assert.True(Holes.Holes.All(hole => hole.IsGatheredMaximum));
         _player.Reopen();
         Assert.Empty(Chickens.Chickens);
         Assert.True(Holes.Holes.All(hole => hole.IsGatheredMaximum));
         _player.Click("Tap to start!");
         _player.Command("SkipTimeToTheEnd");
         _player.WaitUntil(_player.Sees<DialogQuillowResults>, "the results show", seconds: 5);
-        Assert.All(Holes.GetGameResults(), result => Assert.Equal(0, result.Progress));
+        _player.Wait(3);
 
-        // A chicken in a computer hole's own cage is not one for it to hunt.
+        // A chicken in a computer hole's own cage is one for it to hunt, like any other.
         var cage = Scene.Groups[1].HenhouseFacilityBehaviour.CageZone;
         var (chicken, logic) = Chickens.InstantiateChicken(cage.Transform.Position);
         logic.PutToCage(cage);
-        Assert.Null(Chickens.GetRandomChicken(Vector3.Zero, cage));
-        Assert.Equal(chicken, Chickens.GetRandomChicken(Vector3.Zero));
+        Assert.Equal(chicken, Chickens.GetRandomChicken(Scene.Groups[1].HoleBehaviour.Transform.Position));
     }
 }

@@ -1,5 +1,6 @@
 using Games.Tavelind.Definitions;
 using Games.Tavelind.Game.Logic;
+using Games.Tavelind.Game.SceneProvider;
 using Games.Tavelind.Game.Ui;
 using Games.Tavelind.UserState;
 
@@ -88,6 +89,60 @@ public sealed class TavelindTests : IDisposable
         _player.Drag(_player.ScreenShare(0.5f, 0.5f), _player.ScreenShare(0.4f, 0.1f), 0.3f);
         Assert.True(pack.Position.X < before.X - 0.5f, "the pack went left with the finger");
         Assert.Equal(floor, pack.Position.Y, 3);
+    }
+
+    [Fact]
+    public void FoodWedgedInAPackHeldLowOverItsJarFallsOnceThePackIsLifted()
+    {
+        _player.AcceptPrivacyPolicy();
+        _player.WaitUntil(() => Steps.CurrentMode == Mode.Spilling, "the pack is ready");
+        var jar = _player.ScreenPoint(Steps.CurrentJar!.Transform.Position);
+        var press = _player.ScreenPoint(Steps.CurrentPack!.Transform.Position);
+        _player.Press(press);
+        _player.MoveTo(press + (jar - press) * 2, 0.3f);
+        _player.Wait(6);
+        Assert.True(Steps.CurrentPack!.ItemsCount > 0, "food is wedged in the pack's mouth");
+        _player.MoveTo(_player.ScreenShare(0.5f, 0.6f), 0.5f);
+        _player.WaitUntil(() => Steps.CurrentMode != Mode.Spilling, "the pack is empty", seconds: 30);
+        _player.Release();
+    }
+
+    [Fact]
+    public void EveryPieceAsksForTwoSolverPasses()
+    {
+        _player.AcceptPrivacyPolicy();
+        _player.WaitUntil(() => Steps.CurrentMode == Mode.Spilling, "the first pack is ready");
+        _player.Press(_player.ScreenShare(0.5f, 0.45f));
+        var items = _player.Game<SceneBuildLogic>().GoItems;
+        _player.WaitUntil(() => items.Count > 0, "food comes out");
+        _player.Release();
+        Assert.All(items, item => Assert.Equal(2, item.Find<RigidBody>()!.SolverIterations));
+    }
+
+    [Fact]
+    public void AJarRisingToItsShelfCrossesNoPlaceOnEitherShelfInThePicture()
+    {
+        _player.AcceptPrivacyPolicy();
+        _player.WaitUntil(() => Steps.CurrentMode == Mode.Spilling, "the first pack is ready");
+        var scene = _player.Game<TavelindSceneProvider>();
+        var jar = Steps.CurrentJar!;
+        var reach = jar.Object.FindInChildren<MeshRenderer>()!.WorldBounds.Extents.X * 1.2f;
+        var column = jar.Transform.Position;
+        foreach (var place in scene.PivotShelfJarPlaces.Select(place => place.Position))
+        {
+            var standing = Across(place, reach);
+            var rising = Across(column with { Y = place.Y }, reach);
+            Assert.True(
+                standing.Right < rising.Left || rising.Right < standing.Left,
+                $"A jar rising past {place} covers the one there"
+            );
+        }
+
+        (float Left, float Right) Across(Vector3 at, float half) =>
+            (
+                scene.Camera.WorldToScreenPoint(at - new Vector3(half, 0, 0)).X,
+                scene.Camera.WorldToScreenPoint(at + new Vector3(half, 0, 0)).X
+            );
     }
 
     [Fact]

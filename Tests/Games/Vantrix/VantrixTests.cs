@@ -51,7 +51,7 @@ public sealed class VantrixRuleTests
     }
 
     [Fact]
-    public void AMarkerStandsOverTheMiddleOfItsFootprintAtTheRim() =>
+    public void AMarkerStandsOverTheMiddleOfItsFootprintHalfABoxHeightUp() =>
         Assert.Equal(
             new Vector3(-2, 1, 1.5f),
             SlotController.MarkerPosition(Vector3.Zero, 2, Vector2.One, (5, 4), new(0, 0), new(1, 1))
@@ -135,8 +135,16 @@ public sealed class VantrixTests : IDisposable
     }
 
     [Fact]
-    public void StagesRunIntoGeneratedOnesThatAreKeptAndRebuiltForTheConsole()
+    public void TheConsoleMovesTheSavedProgressOnlyAndRunsIntoGeneratedStages()
     {
+        var scene = _player.Game<SceneBuildLogic>();
+        var (tower, baskets) = (scene.LunchBoxTower, scene.Baskets);
+        var reward = Root.Progress.GetCurrentLevel().Reward;
+        _player.Command("ChangeLevelCommand");
+        Assert.Equal((1, reward), (Root.Progress.Level, Root.Currency.SoftAmount));
+        Assert.Same(tower, scene.LunchBoxTower);
+        Assert.Same(baskets, scene.Baskets);
+
         var authored = _player.Game<DefinitionsHolder>().Stages.Stages.Count;
         for (var i = 0; i < authored; i++)
             _player.Command("ChangeStageCommand");
@@ -144,7 +152,8 @@ public sealed class VantrixTests : IDisposable
             (authored, 0, true, 0),
             (Root.Progress.Stage, Root.Progress.Level, Root.Progress.InVirtualMode, Root.Progress.VirtualStage)
         );
-        Assert.Same(Root.RawState.VirtualStage.Stage, _player.Game<LevelChangingLogic>().Stage);
+        Assert.Same(tower, scene.LunchBoxTower);
+        Assert.NotNull(Root.RawState.VirtualStage.Stage);
         _player.Command("ChangeStageCommand");
         Assert.Equal((authored, 1), (Root.Progress.Stage, Root.Progress.VirtualStage));
 
@@ -154,7 +163,85 @@ public sealed class VantrixTests : IDisposable
         var coins = Root.Currency.SoftAmount;
         _player.Command("ChangeLevelCommand");
         Assert.Equal((last, coins), (Root.Progress.Level, Root.Currency.SoftAmount));
+        _player.Reopen();
+        Assert.Equal(
+            (authored, 1, last, coins),
+            (Root.Progress.Stage, Root.Progress.VirtualStage, Root.Progress.Level, Root.Currency.SoftAmount)
+        );
+    }
+
+    [Fact]
+    public void TheBoxThatStandsWhenTheConsoleMovesTheProgressIsPlayedToItsEnd()
+    {
+        _player.Command("ChangeLevelCommand");
+        _player.Reopen();
+        var levels = _player.Game<LevelChangingLogic>();
+        var standing = levels.CurrentLevel;
+        Assert.Equal(levels.Stage.Levels.Length - 1, levels.Level);
+        _player.Command("ChangeStageCommand");
+        var defs = _player.Game<DefinitionsHolder>();
+        var plan = BoxSolver.Solve(
+            defs.LunchBoxes.LunchBoxes[standing.LunchBox].Map,
+            [.. standing.Baskets.Select(basket => (defs.Items.Items[basket.ItemId].Size, basket.Quantity))]
+        )!;
+        foreach (var (basket, start) in plan)
+        {
+            if (Placing.BasketIndex != basket)
+                Choose(basket);
+            var marker = Placing.Slots.Single(slot => slot.Start == start).MarkerObject.Transform.Position;
+            _player.Click(_player.ScreenPoint(marker));
+        }
+        Assert.True(Placing.IsLevelCompleted());
+        _player.Click("Ok");
+        _player.WaitUntil(() => !levels.IsChanging, "the next box is up");
+        Assert.Equal((1, 1), (Root.Progress.Stage, Root.Progress.Level));
+        Assert.Same(Root.Progress.GetCurrentLevel(), levels.CurrentLevel);
+        Assert.Empty(_player.Host.Errors);
+        _player.Wait(0.5f);
         PlaceFirst(basket: 0);
+    }
+
+    [Fact]
+    public void AMarkerTouchedAfterTheConsoleMovesTheProgressTakesTheStandingLevelsFood()
+    {
+        Choose(1);
+        var markers = Placing.Slots.Count;
+        _player.Command("ChangeStageCommand");
+        _player.Command("ChangeStageCommand");
+        _player.Click(_player.ScreenPoint(Placing.Slots[^1].MarkerObject.Transform.Position));
+        Assert.Empty(_player.Host.Errors);
+        Assert.Equal(markers - 1, Placing.Slots.Count);
+    }
+
+    [Fact]
+    public void EveryMarkerIsDrawnOverTheBoxAndATapOnItsPictureTakesIt()
+    {
+        var box = _player.Game<SceneBuildLogic>().LunchBoxes[0]!.Box.FindInChildren<MeshRenderer>()!;
+        for (var basket = 0; basket < Baskets().Count; basket++)
+        {
+            Choose(basket);
+            _player.Step();
+            var drawn = FrameLoop.DrawList.SeeThrough.Items.ToArray();
+            var boxAt = Array.FindIndex(drawn, item => item.Mesh == box.Mesh && item.Material == box.Material);
+            Assert.NotEqual(-1, boxAt);
+            Assert.NotEmpty(Placing.Slots);
+            foreach (var slot in Placing.Slots)
+            {
+                var look = slot.MarkerObject.FindInChildren<MeshRenderer>()!;
+                var at = Array.FindIndex(
+                    drawn,
+                    item => item.Mesh == look.Mesh && item.ToWorld.Translation == look.Transform.Position
+                );
+                Assert.True(at > boxAt, $"The marker at {slot.Start} of basket {basket} is drawn under the box");
+            }
+            Choose(basket);
+        }
+
+        Choose(0);
+        var first = Placing.Slots[0];
+        var picture = first.MarkerObject.FindInChildren<MeshRenderer>()!.Transform.Position;
+        _player.Click(_player.ScreenPoint(picture));
+        Assert.DoesNotContain(first, Placing.Slots);
     }
 
     [Fact]

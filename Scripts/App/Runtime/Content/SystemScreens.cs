@@ -7,6 +7,9 @@ namespace App.Runtime.Content;
 /// <summary>The templates of the game picker and the loading screen.</summary>
 internal static class SystemScreens
 {
+    private const string ThrobberName = "Throbber";
+    private static readonly Vector2 ThrobberAt = new(0, 500);
+
     public static void Picker(UiRect root)
     {
         const int Columns = 3;
@@ -32,12 +35,25 @@ internal static class SystemScreens
 
     public static void Loading(UiRect root)
     {
+        var (throbber, text) = LoadingLook(
+            root,
+            parent => parent.WidgetThrobber(ThrobberName, Anchor.Bottom, ThrobberAt)
+        );
+        root.With(new ScreenSystemLoading(throbber, text));
+    }
+
+    /// <summary>The loading screen's look alone, which the window shows while the shell that runs it is being made.</summary>
+    public static void StartingUp(UiRect root) =>
+        LoadingLook(root, parent => parent.StillThrobber(ThrobberName, Anchor.Bottom, ThrobberAt));
+
+    private static (T Throbber, Label Text) LoadingLook<T>(UiRect root, Func<UiRect, T> addThrobber)
+    {
         root.Stretch().StarrySky();
         root.Sunburst(1300).At(Anchor.Center, 0, 100);
         root.Mascot(520).At(Anchor.Center, 0, 100);
         root.Title(170).At(Anchor.Top, 0, -360);
-        var throbber = root.WidgetThrobber("Throbber", Anchor.Bottom, new(0, 500));
+        var throbber = addThrobber(root);
         var text = root.Headline("LoadingText", size: 58).At(Anchor.Bottom, 0, 320, 960, 100);
-        root.With(new ScreenSystemLoading(throbber, text));
+        return (throbber, text);
     }
 }

@@ -59,14 +59,25 @@ public static class WidgetLooks
     public static WidgetJoystickZone WidgetJoystickZone(this UiRect parent, string name) =>
         parent.Child(name).Object.Add(new WidgetJoystickZone());
 
+    /// <summary>The throbber's look, standing still.</summary>
+    public static UiRect StillThrobber(this UiRect parent, string name, Vector2 anchor, Vector2 offset)
+    {
+        var rect = parent.Child(name);
+        rect.Spinner();
+        return rect.At(anchor, offset.X, offset.Y);
+    }
+
     internal static WidgetThrobber AsWidgetThrobber(this UiRect rect)
     {
-        var spinner = rect.Sized(170, 170).Picture("Spinner", Icons.Spinner).Transform;
+        var spinner = rect.Spinner();
         var spin = TweenData.Rotate(spinner, 0, -360, duration: 1, ease: EaseWrapper.Linear);
         return rect.Object.Add(
             new WidgetThrobber(rect.Object.Add(new TolvikAnimator(new TweenAnimation("Spin", spin))))
         );
     }
+
+    private static Transform Spinner(this UiRect rect) =>
+        rect.Sized(170, 170).Picture("Spinner", Icons.Spinner).Transform;
 
     internal static WidgetJoystick AsWidgetJoystick(this UiRect rect)
     {

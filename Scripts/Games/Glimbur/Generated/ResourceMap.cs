@@ -18,8 +18,6 @@ public static class ResourceMap
     public const string score_image = nameof(score_image);
     public const string MainTheme = nameof(MainTheme);
     public const string ButtonClick = nameof(ButtonClick);
-    public const string Splash = nameof(Splash);
-    public const string Boing = nameof(Boing);
 
     public const string Glimbur_PrefabsLabel = "Glimbur_Prefabs";
     public const string Glimbur_MusicLabel = "Glimbur_Music";

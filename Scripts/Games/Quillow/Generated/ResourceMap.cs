@@ -23,8 +23,6 @@ public static class ResourceMap
     public const string TankMaxCapacity = nameof(TankMaxCapacity);
     public const string MainTheme = nameof(MainTheme);
     public const string ButtonClick = nameof(ButtonClick);
-    public const string Gulp = nameof(Gulp);
-    public const string Boing = nameof(Boing);
 
     public const string Quillow_PrefabsLabel = "Quillow_Prefabs";
     public const string Quillow_MusicLabel = "Quillow_Music";

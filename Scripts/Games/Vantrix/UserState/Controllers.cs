@@ -26,8 +26,7 @@ public sealed class ProgressController(ProgressState state, VirtualStageState vi
     public bool InVirtualMode => state.InVirtualMode;
     public int VirtualStage => state.VirtualStage;
 
-    public StageDef GetCurrentStage() =>
-        InVirtualMode ? virtualStage.Stage ?? _defs.Stages.Stages[^1] : _defs.Stages.Stages[Stage];
+    public StageDef GetCurrentStage() => InVirtualMode ? virtualStage.Stage! : _defs.Stages.Stages[Stage];
 
     public LevelDef GetCurrentLevel() => GetCurrentStage().Levels[Level];
 

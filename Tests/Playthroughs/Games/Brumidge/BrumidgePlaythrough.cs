@@ -20,6 +20,8 @@ public sealed class BrumidgePlaythrough : Playthrough
             Player.WaitUntil(() => Player.Sees("Pick a flavour"), "the first hint shows");
             Picture(drink == 0, "hint");
 
+            Player.Click(Player.ScreenPoint(Cards[0].Transform));
+            Picture(drink == 0, "hint-hold");
             Hold(card: 0, 4.5f);
             Player.Release();
             Hold(card: 1, 3.4f);
@@ -27,6 +29,8 @@ public sealed class BrumidgePlaythrough : Playthrough
             Player.WaitUntil(() => Player.Sees("Now add every topping"), "the glass is full");
             Player.Release();
             Assert.Equal(51 * 29, Player.Game<MeshHolderLogic>().Vertices.Count);
+            Player.Wait(0.3f);
+            Picture(drink == 3, "hint-toppings");
 
             for (int card = 0, count = Cards.Count; card < count; card++)
             {

@@ -27,7 +27,7 @@ public sealed class QuillowPlaythrough : Playthrough
         // Low in the middle, between the near henhouses, as a thumb would: the joystick then hides no hole.
         var stick = Player.ScreenShare(0.5f, 0.16f);
         Player.Press(stick);
-        var (tookPlay, tookWarning) = (false, false);
+        var (tookPlay, tookFull, tookHome, tookWarning) = (false, false, false, false);
         while (!Player.Sees<DialogQuillowResults>())
         {
             var goal = NextGoal();
@@ -38,6 +38,16 @@ public sealed class QuillowPlaythrough : Playthrough
             {
                 Player.Picture("play");
                 tookPlay = true;
+            }
+            if (!tookFull && Holes.Holes[0].IsGatheredMaximum)
+            {
+                Player.Picture("full");
+                tookFull = true;
+            }
+            if (!tookHome && Holes.Holes[0] is { IsUnsucking: true, GatheredChickens: > 2 })
+            {
+                Player.Picture("home");
+                tookHome = true;
             }
             if (!tookWarning && Player.Game<TimerLogic>().TimeLeftInSeconds == 8)
             {
@@ -72,7 +82,7 @@ public sealed class QuillowPlaythrough : Playthrough
             {
                 var at = chicken.Behaviour.Transform.Position;
                 var flock = prey.Count(other => Vector3.Distance(other.Behaviour.Transform.Position, at) < 1.8f);
-                return flock / (Vector3.Distance(at, hole) + 4);
+                return flock / (Vector3.Distance(at, hole) + 3);
             })?.Behaviour.Transform.Position
             ?? home;
 

@@ -64,6 +64,8 @@ internal static class FluidKernels
         ),
         Jacobi(1),
         Jacobi(2),
+        JacobiSteps(1, Logic.StableFluid.Kernels.StepsAPass),
+        JacobiSteps(2, Logic.StableFluid.Kernels.StepsAPass),
     ];
 
     public static readonly Kernel SimpleColor = new(
@@ -104,6 +106,52 @@ internal static class FluidKernels
         }
         """
     );
+
+    /// <summary>
+    /// Several Jacobi steps in one pass, for a renderer that pays more for a pass than for its reads. A step's result is
+    /// the mean of its four neighbours and the source, so n steps weigh each cell by the walks of n steps that lead
+    /// there: the same sums, except in the rows next to the floor and the lid, where the field is read as if it went on.
+    /// </summary>
+    private static Kernel JacobiSteps(int channels, int steps)
+    {
+        var (x, b) = ($"X{channels}_in", $"B{channels}_in");
+        var walks = new Dictionary<(int X, int Y), long>[steps + 1];
+        walks[0] = new() { [(0, 0)] = 1 };
+        for (var step = 1; step <= steps; step++)
+        {
+            walks[step] = [];
+            foreach (var ((ox, oy), count) in walks[step - 1])
+            foreach (var (dx, dy) in (ReadOnlySpan<(int, int)>)[(-1, 0), (1, 0), (0, -1), (0, 1)])
+                walks[step][(ox + dx, oy + dy)] = walks[step].GetValueOrDefault((ox + dx, oy + dy)) + count;
+        }
+        // The source is added once a step, and then spread by the steps that are left.
+        var source = string.Join(
+            " + ",
+            Enumerable.Range(0, steps).Select(left => $"pow(reciprocal, {left}.0) * ({Sum(b, walks[left])})")
+        );
+        return new(
+            $"Jacobi{channels}By{steps}",
+            [$"X{channels}_out"],
+            $$"""
+            uniform sampler2D {{x}}, {{b}};
+            uniform float Alpha, Beta;
+            // Whole cells, fetched as they are: the walks are the same upwards and downwards, so the rows' order
+            // does not matter, and there is no filtering to pay for.
+            vec4 at(sampler2D field, int x, int y) {
+                ivec2 size = textureSize(field, 0), here = ivec2(gl_FragCoord.xy);
+                return texelFetch(field, ivec2((here.x + x + size.x) % size.x, clamp(here.y + y, 0, size.y - 1)), 0);
+            }
+            void kernel() {
+                float reciprocal = 1.0 / Beta;
+                X{{channels}}_out = pow(reciprocal, {{steps}}.0) * ({{Sum(x, walks[steps])}})
+                    + Alpha * reciprocal * ({{source}});
+            }
+            """
+        );
+
+        static string Sum(string field, Dictionary<(int X, int Y), long> weights) =>
+            string.Join(" + ", weights.Select(pair => $"{pair.Value}.0 * at({field}, {pair.Key.X}, {pair.Key.Y})"));
+    }
 
     private static Kernel Jacobi(int channels) =>
         new(

@@ -33,8 +33,8 @@ internal static class Views
         return new ScreenBrumidge(
             example,
             cards.Object.Add(new WidgetIngredientsRotator(cards)),
-            Hint(root, new Vector2(60, 150)),
-            Hint(root, new Vector2(170, 410)),
+            Hint(root, new Vector2(330, 262), 113),
+            Hint(root, new Vector2(236, 430), 68),
             reaction.Object.Add(new WidgetReactions(reaction, reaction.Object.Add(new TolvikAnimator(pop)))),
             open.With(new PressEffect(face)).Object.Add(new WidgetIngredientOpen())
         );
@@ -72,10 +72,14 @@ internal static class Views
         root.Object.Add(new WidgetEmpty());
     }
 
-    private static (SceneObject, Label) Hint(UiRect root, Vector2 pointsAt)
+    /// <summary>
+    /// A hand that touches the edge of what it points at from the empty counter on the right, so that it covers no
+    /// card's picture or name: the last card from above, the open button from its side.
+    /// </summary>
+    private static (SceneObject, Label) Hint(UiRect root, Vector2 pointsAt, float turn)
     {
         var hint = root.Child("Hint");
-        hint.Hand().At(Anchor.Bottom, pointsAt.X, pointsAt.Y);
+        hint.Hand().At(Anchor.Bottom, pointsAt.X, pointsAt.Y).LocalEulerAngles = new Vector3(0, 0, turn);
         return (hint.Object, hint.Headline("Text", "", 68).At(Anchor.Top, 0, -500, 1000, 100));
     }
 }

@@ -14,8 +14,6 @@ public sealed class IngredientsLogic : BaseLogic
     private IngredientLogic[] _ingredientLogic = [];
     private bool[] _ingredientUsage = [];
     private int _ingredientIndex = None;
-    private bool _isOpen;
-    private bool _isCleaning;
 
     public GameEvent<int> OnIngredientSwitched { get; } = new();
     public bool IsAllIngredientsUsed => !_ingredientUsage.Contains(false);
@@ -27,38 +25,35 @@ public sealed class IngredientsLogic : BaseLogic
         _ingredientUsage = new bool[_ingredientLogic.Length];
     }
 
-    /// <summary>Closes what is open, lets what is still falling land, and drops the step's ingredients.</summary>
+    /// <summary>Closes the selected ingredient, lets what is still falling land, and drops the step's ingredients.</summary>
     public async Task CleanIngredientsAsync(CancellationToken token)
     {
         Close();
-        _isCleaning = true;
         await Wait.Until(() => !Array.Exists(_ingredientLogic, logic => logic.InProgress), token);
         TerminateIngredients();
-        _isCleaning = false;
     }
 
+    /// <summary>Selects a card. What the last one started goes on: only the open button's release closes it.</summary>
     public void SwitchIngredient(int ingredientIndex)
     {
-        Close();
         _ingredientIndex = ingredientIndex;
         _ingredientLogic[ingredientIndex].Switch();
         OnIngredientSwitched.Invoke(ingredientIndex);
     }
 
+    /// <summary>Every press opens the selected ingredient again: another pour, another spiral, another garnish.</summary>
     public void Open()
     {
-        if (_ingredientIndex == None || _isOpen || _isCleaning)
+        if (_ingredientIndex == None)
             return;
-        _isOpen = true;
         _ingredientLogic[_ingredientIndex].Open();
         _ingredientUsage[_ingredientIndex] = true;
     }
 
     public void Close()
     {
-        if (_isOpen)
+        if (_ingredientIndex != None)
             _ingredientLogic[_ingredientIndex].Close();
-        _isOpen = false;
     }
 
     public override void Terminate()
@@ -80,6 +75,6 @@ public sealed class IngredientsLogic : BaseLogic
     private void TerminateIngredients()
     {
         Array.ForEach(_ingredientLogic, logic => logic.Terminate());
-        (_ingredientLogic, _ingredientIndex, _isOpen) = ([], None, false);
+        (_ingredientLogic, _ingredientIndex) = ([], None);
     }
 }

@@ -1,6 +1,6 @@
 namespace Games.Brumidge.Game.Ui;
 
-/// <summary>One button for each drink. It stays until one is chosen: nothing lies behind it.</summary>
+/// <summary>One button for each drink. Closed any other way, by the back key or the background, it starts none.</summary>
 public sealed class DialogBrumidgeSelector(Transform containerButtons) : DialogBase
 {
     [Inject]
@@ -25,6 +25,4 @@ public sealed class DialogBrumidgeSelector(Transform containerButtons) : DialogB
             onClose();
         }
     }
-
-    public override bool NotifyBackPressed() => true;
 }

@@ -14,6 +14,9 @@ internal static class Figures
         Palette.Coral,
     ];
 
+    /// <summary>How far to either side of a reserved cell's middle the defender and a visiting monster stand.</summary>
+    public const float DefenderAside = 0.4f;
+
     private static readonly Mesh[] Bodies = [.. MonsterTones.Select(Body)];
 
     private static readonly Mesh Feet = new MeshBuilder()
@@ -27,15 +30,19 @@ internal static class Figures
         .Sphere(0.08f, Palette.Water.Light, new(0.07f, 0.56f, 0.03f), 1)
         .Build();
 
-    public static void Hex(Transform root, Mesh top)
+    /// <summary>
+    /// A hex and the point a character stands on. The tops are level, so a hex's shadow would fall only on its
+    /// neighbours' hidden sides: hexes cast none, which halves what the shadow pass draws.
+    /// </summary>
+    public static void Hex(Transform root, Mesh top, Vector3 pivot = default)
     {
-        var model = root.Model("Model", top).Transform;
+        var model = root.Model("Model", top).WithoutShadow().Transform;
         var dance = new Clip(0.9f)
             .Position(model, (0, Vector3.Zero), (0.35f, new(0, 0.35f, 0)), (1, Vector3.Zero))
             .Rotation(model, t => new(0, 360 * Ease.InOutQuad.Evaluate(t), 0));
         var animator = root.Object.Add(Animator.Of(dance));
         HexModels.Solid(root);
-        root.Object.Add(new HexBehaviour(animator, root.Child("Pivot")));
+        root.Object.Add(new HexBehaviour(animator, root.Child("Pivot", pivot)));
     }
 
     /// <summary>A round toy monster with horns, stubby arms and one of the face generator's faces, turned to the camera.</summary>
@@ -52,15 +59,6 @@ internal static class Figures
             new(150, 150)
         );
         face.Picture("Picture", Faces.Nth(Dice.Range(0, Faces.Count)));
-        var health = UiRect.Create("Health", root);
-        health.Object.Add(new Canvas { IsInWorld = true, FacesCamera = true });
-        (health.LocalPosition, health.LocalScale, health.SizeDelta) = (
-            new(0, 1.45f, 0),
-            new Vector3(0.005f),
-            new(240, 80)
-        );
-        var row = health.Row("Hearts", 8).Stretch();
-        Image[] hearts = [.. Enumerable.Range(0, 3).Select(_ => row.Picture("Heart", Icons.Heart).Sized(70, 70))];
 
         var hop = new Clip(1).Scale(
             body,
@@ -74,13 +72,14 @@ internal static class Figures
             .Scale(body, t => new(1 + 0.03f * Clip.Wave(t), 1 - 0.04f * Clip.Wave(t), 1 + 0.03f * Clip.Wave(t)))
             .Rotation(body, t => new(0, 0, 5 * Clip.Wave(t)));
         var animator = root.Object.Add(new Animator().State("Hop", hop).State("Idle", idle).After("Hop", "Idle"));
-        root.Object.Add(new CharacterBehaviour(animator, hearts));
+        root.Object.Add(new CharacterBehaviour(animator));
     }
 
     /// <summary>The island's defender: a toy figure in a helmet with a flag, who cheers when the monsters move.</summary>
     public static void Defender(Transform root)
     {
-        var model = root.Child("Model", euler: new(0, 90, 0));
+        // To one side of his cell, so that a monster that reaches it stands beside him rather than inside him.
+        var model = root.Child("Model", new(0, 0, DefenderAside), new(0, 90, 0));
         // Tall enough to stand out above the snowballs on the row beside him in the overview.
         model.LocalScale = new Vector3(1.2f);
         var figure = new Figure(

@@ -9,7 +9,10 @@ public sealed class GlimburContent() : GameContent(ResourceMap.Glimbur)
         Prefab(ResourceMap.Grass, root => Figures.Hex(root, HexModels.Grass));
         Prefab(ResourceMap.Sand, root => Figures.Hex(root, HexModels.Sand));
         Prefab(ResourceMap.Stone, root => Figures.Hex(root, HexModels.Stone));
-        Prefab(ResourceMap.IndestructableHex, root => Figures.Hex(root, HexModels.Indestructable));
+        Prefab(
+            ResourceMap.IndestructableHex,
+            root => Figures.Hex(root, HexModels.Indestructable, new(0, 0, -Figures.DefenderAside))
+        );
         Prefab(ResourceMap.Monstro, Figures.Monster);
         Prefab(ResourceMap.GlimburChar, Figures.Defender);
         Prefab(ResourceMap.SnowBall, Figures.SnowBall);
@@ -28,7 +31,5 @@ public sealed class GlimburContent() : GameContent(ResourceMap.Glimbur)
         Sprite(ResourceMap.AwesomeBackground, () => Sprites.Rays);
         Sprite(ResourceMap.score_image, () => Icons.Star);
         TuneAndClick(Sounds.Theme);
-        Sound(ResourceMap.Splash, Effects.Splash);
-        Sound(ResourceMap.Boing, () => Effects.Boing(1.2f));
     }
 }

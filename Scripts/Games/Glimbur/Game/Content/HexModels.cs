@@ -55,9 +55,10 @@ internal static class HexModels
         .Ellipsoid(new(0.24f, 0.12f, 0.2f), Palette.Stone.Light, default, default, 1)
         .Build();
 
-    public static readonly Mesh Indestructable = Column(Tone.Of(Palette.Grape.Dark), Tone.Of(Palette.Ink))
-        .Slab(Outline.Scaled(0.8f, 0.8f), 0.06f, Palette.Grape, new(0, 0.03f, 0))
-        .Repeat(6, (studs, i) => studs.Sphere(0.08f, Palette.Sun, Corner(i, 0.8f) with { Y = 0.02f }, 1))
+    /// <summary>Level with the others, so that a cell whose obstacle has gone reads as a tile like any other.</summary>
+    public static readonly Mesh Indestructable = Column(Palette.Grape, Tone.Of(Palette.Grape.Dark))
+        .Slab(Outline.Scaled(0.72f, 0.72f), 0.01f, Palette.Grape.Light, new(0, 0.004f, 0))
+        .Repeat(6, (studs, i) => studs.Sphere(0.07f, Palette.Sun, Corner(i, 0.84f) with { Y = -0.01f }, 1))
         .Build();
 
     /// <summary>

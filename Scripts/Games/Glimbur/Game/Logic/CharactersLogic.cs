@@ -33,9 +33,7 @@ public sealed class CharactersLogic : BaseLogic
         var (key, def) = _defs.Characters.Characters.Where(each => each.Value.Enemy).ToList().GetRandomElement();
         var enemy = Instantiate(def.Prefab, pivot);
         enemy.Transform.LocalPosition = Vector3.Zero;
-        var behaviour = enemy.Get<CharacterBehaviour>();
-        behaviour.ShowHealth(def.StartHealth);
-        _characters.Add(new CharacterData(key, behaviour, cell, def.StartHealth));
+        _characters.Add(new CharacterData(key, enemy.Get<CharacterBehaviour>(), cell, def.StartHealth));
         _hexFieldLogic.ChangePositionOccupyReason(cell, OccupyReason.Character);
     }
 
@@ -61,7 +59,6 @@ public sealed class CharactersLogic : BaseLogic
             if (_characters.Find(each => each.Position == entry.Position) is not { } enemy)
                 continue;
             enemy.Health--;
-            enemy.Behaviour.ShowHealth(enemy.Health);
             if (enemy.Health <= 0)
             {
                 killed.Add(enemy);

@@ -9,9 +9,6 @@ public sealed class HexFieldLogic : BaseLogic
     private const string Reserved = Constants.HexViews.Indestructable;
     private const float SunkHeight = -4;
 
-    /// <summary>How many new hexes one frame makes; each costs about a sixth of a millisecond.</summary>
-    private const int HexesLaidAFrame = 6;
-
     [Inject]
     private readonly DefinitionsHolder _defs = null!;
 
@@ -131,8 +128,6 @@ public sealed class HexFieldLogic : BaseLogic
     {
         var hex = _data[cell.X, cell.Y].Behaviour!;
         var at = hex.Transform.Position;
-        // A sinking hex can no longer be tapped, and moving its solid each frame would only cost time.
-        SetSolid(hex, false);
         await hex
             .Transform.TweenPosition(at with { Y = SunkHeight }, 1)
             .SetEase(Ease.OutQuad)
@@ -141,35 +136,17 @@ public sealed class HexFieldLogic : BaseLogic
         hex.Object.Destroy();
     }
 
-    private static void SetSolid(HexBehaviour hex, bool solid)
-    {
-        foreach (var collider in hex.Object.FindAllInChildren<Collider>())
-            collider.Enabled = solid;
-    }
-
-    /// <summary>
-    /// Grows a new random hex on each cell, all together. A large patch is laid a few hexes a frame, unseen at size
-    /// zero, and only then starts to grow: making twenty hexes in one frame would make that frame stall.
-    /// </summary>
+    /// <summary>Makes a new random hex on each cell, at size zero, and then grows them all together.</summary>
     public async Task GenerateNewHexesAsync(IEnumerable<Vector2Int> cells, CancellationToken token)
     {
-        var laid = cells.ToList();
-        var growth = new List<Transform>(laid.Count);
-        foreach (var (i, cell) in laid.Index())
-        {
-            if (i > 0 && i % HexesLaidAFrame == 0)
-                await Wait.NextFrame(token);
-            CreateRandomHex(cell.X, cell.Y);
-            var hex = _data[cell.X, cell.Y].Behaviour!;
-            hex.Transform.LocalScale = Vector3.Zero;
-            SetSolid(hex, false);
-            growth.Add(hex.Transform);
-        }
         var sequence = new Sequence();
-        foreach (var hex in growth)
+        foreach (var cell in cells)
+        {
+            CreateRandomHex(cell.X, cell.Y);
+            var hex = _data[cell.X, cell.Y].Behaviour!.Transform;
+            hex.LocalScale = Vector3.Zero;
             sequence.Insert(0, hex.TweenScale(1, 1).SetEase(Ease.OutQuad));
+        }
         await sequence.SetId(this).WaitAsync(token);
-        foreach (var cell in laid)
-            SetSolid(_data[cell.X, cell.Y].Behaviour!, true);
     }
 }

@@ -26,9 +26,6 @@ public sealed class WavesLogic : BaseLogic
     [Inject]
     private readonly GlimburSceneProvider _sceneProvider = null!;
 
-    [Inject]
-    private readonly FeedbackLogic _feedbackLogic = null!;
-
     private int _waveIndex;
     private bool _waveSwitching;
 
@@ -108,7 +105,6 @@ public sealed class WavesLogic : BaseLogic
         List<Task> tasks = [];
         foreach (var ring in region.GroupBy(entry => entry.Distance).OrderBy(ring => ring.Key))
         {
-            _feedbackLogic.NotifyRingSinking(ring.Key);
             foreach (var entry in ring)
             {
                 tasks.Add(_hexFieldLogic.MoveHexDownAsync(entry.Position, token));
@@ -123,8 +119,6 @@ public sealed class WavesLogic : BaseLogic
     private async Task MoveCharactersAsync(CancellationToken token)
     {
         List<Task> tasks = [];
-        if (_charactersLogic.LiveCharacters > 0)
-            _feedbackLogic.NotifyMonstersHop();
         foreach (var move in _charactersLogic.GetNewPositionsOfCharacters())
         {
             var pivot = _hexFieldLogic.GetPivotForCharacter(move.NewPosition);

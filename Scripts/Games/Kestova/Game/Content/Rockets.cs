@@ -2,7 +2,7 @@ namespace Games.Kestova.Game.Content;
 
 /// <summary>
 /// The five rockets. Each stands on its origin and points along +z, and each level is larger and has more to it than
-/// the one below: a window, more fins, a band, boosters and at last a golden star.
+/// the one below: more fins, a band, boosters and at last a golden star.
 /// </summary>
 internal static class Rockets
 {
@@ -66,7 +66,7 @@ internal static class Rockets
 
     private static Mesh Build(int level)
     {
-        var (tone, scale) = (Bodies[level - 1], 1 + 0.18f * level);
+        var (tone, scale) = (Bodies[level - 1], 1.2f + 0.14f * level);
         var (radius, length) = (0.2f * scale, 1.15f * scale);
         var rocket = new MeshBuilder()
             .Lathe(
@@ -105,18 +105,13 @@ internal static class Rockets
             euler: AlongZ
         );
         rocket.Cylinder(radius * 0.84f, length * 0.1f, tone.Light, new(0, 0, length * 0.71f), AlongZ, 16);
+        // A nose of another colour and a window say "rocket" even of the smallest, seen from above on its pad.
+        var nose = tone == Palette.Coral ? Palette.Cream : Palette.Coral;
+        rocket.Cone(radius * 0.66f, length * 0.19f, nose, new(0, 0, length * 0.91f), AlongZ, 16);
         // Standing in a slot, +y faces the player; lying on the rack, it faces up.
-        if (level >= 2)
-            rocket
-                .Cylinder(radius * 0.46f, 0.06f, Palette.Ink, new(0, radius * 0.96f, length * 0.5f), default, 14)
-                .Cylinder(
-                    radius * 0.36f,
-                    0.08f,
-                    Palette.Water.Light,
-                    new(0, radius * 0.99f, length * 0.5f),
-                    default,
-                    14
-                );
+        rocket
+            .Cylinder(radius * 0.46f, 0.06f, Palette.Ink, new(0, radius * 0.96f, length * 0.5f), default, 14)
+            .Cylinder(radius * 0.36f, 0.08f, Palette.Water.Light, new(0, radius * 0.99f, length * 0.5f), default, 14);
         if (level >= 3)
             rocket.Torus(radius * 1.02f, 0.03f * scale, Palette.Cream, new(0, 0, length * 0.35f), AlongZ, 16);
         if (level >= 4)

@@ -21,9 +21,6 @@ public sealed class MergeLogic : BaseLogic
 
     private RocketData[] _mergeData = [];
 
-    /// <summary>Raised when a merge has freed a slot.</summary>
-    public GameEvent OnMerged { get; } = new();
-
     /// <summary>Raised when the slotted rockets have been handed to the rack.</summary>
     public GameEvent OnDeposited { get; } = new();
 
@@ -40,11 +37,9 @@ public sealed class MergeLogic : BaseLogic
 
     public bool CanCreateNextRocket() => Array.Exists(_mergeData, slot => slot.Rocket == null);
 
-    /// <summary>Buys a rocket of the first level into the lowest empty slot; with none, nothing is bought.</summary>
+    /// <summary>Buys a rocket of the first level into the lowest empty slot. The Buy button asks only when there is one.</summary>
     public void CreateNewRocket()
     {
-        if (!CanCreateNextRocket())
-            return;
         CreateRocket(Array.FindIndex(_mergeData, slot => slot.Rocket == null), 0);
         _currencyLogic.SpendCurrency(_defs.Economics.RocketPrice);
     }
@@ -71,7 +66,6 @@ public sealed class MergeLogic : BaseLogic
             Clear(dragged);
             Clear(target);
             CreateRocket(target, level + 1);
-            OnMerged.Invoke();
         }
         else if (target == -1 || _mergeData[target].Rocket != null)
             Stand(rocket, dragged);

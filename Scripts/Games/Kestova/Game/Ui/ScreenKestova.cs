@@ -33,8 +33,6 @@ public sealed class ScreenKestova(
                 UpdateButtonBuy();
             }
         );
-        // A merge frees a slot, which may be all that Buy was waiting for.
-        SubscribeAggregator.ListenGameEvent(_mergeLogic.OnMerged, UpdateButtonBuy);
 
         var load = ButtonConfig.Create().SetLabel("Load").SetInactiveClick(() => { });
         UiManager.AddWidgetButton(this, widgetButtonLoad, load.SetActiveClick(HandleLoad));

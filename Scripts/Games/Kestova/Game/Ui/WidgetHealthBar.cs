@@ -24,9 +24,6 @@ public sealed class WidgetHealthBar(Image slicedFilledImage, Label labelHealth) 
         Object.SetActive(true);
         Tweens.Kill(this);
         labelHealth.Text = currentHealth.ToString(CultureInfo.InvariantCulture);
-        slicedFilledImage
-            .TweenFill(currentHealth / (float)Math.Max(_maxHealth, 1), FillTime)
-            .SetEase(Ease.OutQuad)
-            .SetId(this);
+        slicedFilledImage.TweenFill(currentHealth / (float)_maxHealth, FillTime).SetEase(Ease.OutQuad).SetId(this);
     }
 }

@@ -29,8 +29,6 @@ public sealed class WidgetHealthBarContainer : WidgetGameBase
             _defs.RocketLauncher.Health,
             hideIfFull: false
         );
-        // Shown from the start, so it reads as a number and not only as a bar.
-        _widgetHealthBarRocketLauncher.UpdateHealth(_defs.RocketLauncher.Health);
         SubscribeAggregator.ListenGameEvent(_swarmEnemiesLogic.OnEnemyAdded, HandleEnemyAdded);
         SubscribeAggregator.ListenGameEvent(_swarmEnemiesLogic.OnEnemyInjured, HandleEnemyInjured);
         SubscribeAggregator.ListenGameEvent(_swarmEnemiesLogic.OnEnemyRemoved, HandleEnemyRemoved);

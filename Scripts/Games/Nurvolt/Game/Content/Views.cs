@@ -45,6 +45,8 @@ internal static class Views
             .At(Anchor.Center, 0, -4, 250, 250)
             .With(new Pulse(0.08f, 0.8f));
         selected.Picture("Beam", Pictures.Flashlight).At(Anchor.Bottom, 0, 100, 160, 320);
+        // A disc of its own colour with an outline, which shows on the mint shelves and the pink ones alike.
+        selected.Picture("Disc", Sprites.Pill(Palette.Sun.Main, 136)).At(Anchor.Center, 0, 0, 136, 136);
         return new WidgetNurvoltItem(selected.Object, root.Child("Pivot"));
     }
 

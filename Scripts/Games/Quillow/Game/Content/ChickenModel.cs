@@ -8,40 +8,52 @@ internal static class ChickenModel
     private static readonly Color Comb = Palette.Coral.Main;
     private static readonly Color Beak = Palette.Orange.Main;
 
+    // A hundred chickens stand in view, each some twenty pixels across: the parts are as coarse as that size allows.
     private static readonly Mesh BodyMesh = new MeshBuilder()
         .Ellipsoid(new(0.3f, 0.27f, 0.36f), Color.White, detail: 2)
-        .Ellipsoid(new(0.22f, 0.16f, 0.24f), Palette.Cream, new(0, -0.1f, 0.06f), detail: 2)
+        .Ellipsoid(new(0.22f, 0.16f, 0.24f), Palette.Cream, new(0, -0.1f, 0.06f), detail: 1)
         .Around(
             3,
-            tail => tail.Ellipsoid(new(0.07f, 0.2f, 0.05f), Color.White, new(0, 0.16f, -0.05f), new(-30, 0, 0), 1),
+            tail => tail.Cone(0.07f, 0.4f, Color.White, new(0, 0.16f, -0.05f), new(-30, 0, 0), 4),
             new(0, 0.1f, -0.3f)
         )
         .Build();
 
     private static readonly Mesh HeadMesh = new MeshBuilder()
         .Sphere(0.17f, Color.White, new(0, 0.12f, 0.05f), 1)
-        .Repeat(2, (comb, i) => comb.Sphere(0.075f, Comb, new(0, 0.29f - 0.02f * i, 0.08f - 0.09f * i), 1))
-        .Cone(0.06f, 0.14f, Beak, new(0, 0.1f, 0.25f), new(90, 0, 0), 6)
-        .Ellipsoid(new(0.035f, 0.06f, 0.035f), Comb, new(0, 0.0f, 0.18f), detail: 1)
-        .Mirrored(eye => eye.Sphere(0.033f, Palette.Ink, new(0.115f, 0.16f, 0.15f), 1))
+        .Ellipsoid(new(0.07f, 0.085f, 0.12f), Comb, new(0, 0.28f, 0.035f), new(-15, 0, 0), 1)
+        .Cone(0.06f, 0.14f, Beak, new(0, 0.1f, 0.25f), new(90, 0, 0), 4)
+        .Cone(0.04f, 0.1f, Comb, new(0, 0.0f, 0.18f), new(180, 0, 0), 4)
+        .Mirrored(eye => eye.Cone(0.036f, 0.05f, Palette.Ink, new(0.125f, 0.16f, 0.15f), new(0, 0, -90), 4))
         .Build();
 
     private static readonly Mesh WingMesh = new MeshBuilder()
-        .Ellipsoid(new(0.06f, 0.16f, 0.24f), Palette.Cream, new(0, -0.06f, -0.02f), new(-10, 0, 0), 1)
+        .Add(
+            new MeshBuilder().Lathe(Outlines.Of(0, -1, 1, 0, 0, 1), Palette.Cream, sides: 6).Build(),
+            new(0, -0.06f, -0.02f),
+            new(-10, 0, 0),
+            new Vector3(0.06f, 0.16f, 0.24f)
+        )
         .Build();
 
     private static readonly Mesh LegMesh = new MeshBuilder()
-        .Cylinder(Vector3.Zero, new(0, -0.22f, 0), 0.03f, Beak, 4)
-        .Box(new(0.12f, 0.03f, 0.14f), Beak, new(0, -0.23f, 0.05f))
+        .Cylinder(Vector3.Zero, new(0, -0.22f, 0), 0.03f, Beak, 3)
+        .Disc(0.08f, Beak, new(0, -0.235f, 0.05f), sides: 4)
         .Build();
 
     /// <summary>A soft shadow painted under the chicken; a crowd of chickens is too many triangles for the shadow pass.</summary>
     private static readonly Mesh Shadow = new MeshBuilder()
-        .Disc(0.42f, Palette.Ink.WithAlpha(0.22f), sides: 12)
+        .Disc(0.42f, Palette.Ink.WithAlpha(0.22f), sides: 10)
         .Build();
 
+    /// <summary>A flat diamond: a feather is a speck of a few pixels, and there may be hundreds in the air.</summary>
     private static readonly Mesh Feather = new MeshBuilder()
-        .Ellipsoid(new(0.5f, 0.08f, 0.25f), Color.White, detail: 1)
+        .Add(
+            new MeshBuilder().Lathe(Outlines.Of(0, -1, 1, 0, 0, 1), Color.White, sides: 4).Build(),
+            default,
+            default,
+            new Vector3(0.5f, 0.08f, 0.25f)
+        )
         .Build();
 
     private static readonly ParticleSettings Feathers = new()

@@ -24,7 +24,8 @@ internal static class Farmyard
 
     public static void Build(bool isEvening)
     {
-        var (camera, sun) = Staging.CameraAndSun(new Vector3(0, 38, -21), new Vector3(0, 0, 3.2f));
+        // Far enough back that the near coops clear the window's edge and the barn door shows below the timer.
+        var (camera, sun) = Staging.CameraAndSun(new Vector3(0, 45.6f, -26.3f), new Vector3(0, 0, 5.5f));
         (sun.ShadowRadius, sun.ShadowDistance) = (21, 50);
         if (isEvening)
         {
@@ -49,7 +50,7 @@ internal static class Farmyard
                 (corner, i) =>
                 {
                     var henhouse = root.Child("Henhouse", corner.Pad);
-                    HenhouseModel.Build(henhouse, Tones[i], corner.Back);
+                    HenhouseModel.Build(henhouse, Tones[i], corner.Back, ground);
                     var hole = root.Child("Hole", corner.Pad);
                     tags[i] = HoleModel.Build(hole, Tones[i]);
                     return new QuillowSceneProvider.Group(
@@ -98,21 +99,19 @@ internal static class Farmyard
         return fence.Build();
     }
 
+    /// <summary>What grows outside the fence, only where the camera sees it: it is one mesh, drawn whole.</summary>
     private static Mesh Scenery() =>
         new MeshBuilder()
-            .Add(Props.Hill(18, 5), new(-16, 0, 46))
-            .Add(Props.Hill(16, 4, Palette.Mint), new(15, 0, 50))
             .Add(Props.Tree(fruit: Palette.Coral), new(-12.5f, 0, 12), scale: 1.6f)
-            .Add(Props.Tree(fruit: Palette.Sun), new(12.6f, 0, 2), scale: 1.5f)
+            .Add(Props.Tree(fruit: Palette.Sun), new(11.6f, 0, 4), scale: 1.5f)
             .Add(Props.Pine(), new(-12, 0, 26), scale: 1.8f)
             .Add(Props.Pine(), new(12.5f, 0, 24), scale: 1.6f)
-            .Add(Props.Bush(), new(-11.6f, 0, -3), scale: 1.3f)
-            .Add(Props.Bush(), new(11.8f, 0, -8), scale: 1.2f)
             .Add(Props.Bush(), new(-10.8f, 0, 20))
             .Repeat(
-                14,
-                (bed, i) =>
+                6,
+                (bed, k) =>
                 {
+                    var i = k + 3 + k / 2 * 2;
                     var at = new Vector3((i % 2 * 2 - 1) * (10.4f + i * 7 % 3 * 0.5f), 0, Near + 2 + i * 2.1f);
                     bed.Add(Props.Flower(Palette.Tones[i % 6]), at, scale: 1.4f)
                         .Add(Props.Tuft(), at + new Vector3(0.5f, 0, 0.4f));

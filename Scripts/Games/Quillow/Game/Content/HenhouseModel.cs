@@ -12,11 +12,13 @@ internal static class HenhouseModel
     /// <summary>How far behind the pad the pen's middle is.</summary>
     public const float PenBehind = 3.1f;
 
-    public static void Build(Transform root, Tone tone, int back)
+    /// <param name="ground">The ground's material, which a hole cuts: a hole that drives onto the pen opens its floor too.</param>
+    public static void Build(Transform root, Tone tone, int back, Material? ground = null)
     {
         var pen = new Vector3(0, 0, back * PenBehind);
         root.Model("Pad", Pad(tone)).WithoutShadow();
         root.Model("Pen", Pen(back), at: pen);
+        root.Model("Floor", Floor(), ground ?? Materials.Matte, pen).WithoutShadow();
         root.Model(
             "Coop",
             Coop(tone),
@@ -45,17 +47,17 @@ internal static class HenhouseModel
 
     private static Mesh Pad(Tone tone) =>
         new MeshBuilder()
-            .Torus(HoleModel.Radius + 0.35f, 0.06f, tone.Light, sides: 28)
+            .Lathe(Outlines.Arc(0.06f, 0, 360, 4, new Vector2(HoleModel.Radius + 0.35f, 0)), tone.Light, sides: 28)
             .Repeat(
                 8,
                 (marks, i) =>
                 {
                     var angle = i * MathF.Tau / 8;
-                    marks.Sphere(
+                    marks.Disc(
                         0.09f,
                         tone,
-                        new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (HoleModel.Radius + 0.7f),
-                        1
+                        new Vector3(MathF.Cos(angle), 0.02f, MathF.Sin(angle)) * (HoleModel.Radius + 0.7f),
+                        sides: 6
                     );
                 }
             )
@@ -63,10 +65,14 @@ internal static class HenhouseModel
 
     private static Mesh Pen(int back) =>
         new MeshBuilder()
-            .Box(new(PenWidth, 0.04f, PenDepth), Palette.Sand, new(0, 0.02f, 0))
             .Add(Props.Fence(PenDepth), new(-PenWidth / 2, 0, 0), new(0, 90, 0), new Vector3(1, 0.7f, 1))
             .Add(Props.Fence(PenDepth), new(PenWidth / 2, 0, 0), new(0, 90, 0), new Vector3(1, 0.7f, 1))
             .Add(Props.Fence(PenWidth), new(0, 0, back * PenDepth / 2), default, new Vector3(1, 0.7f, 1))
+            .Build();
+
+    private static Mesh Floor() =>
+        new MeshBuilder()
+            .Box(new(PenWidth, 0.04f, PenDepth), Palette.Sand, new(0, 0.02f, 0))
             .Repeat(
                 5,
                 (straw, i) =>

@@ -1,8 +1,8 @@
 namespace Games.Quillow.Game.Content;
 
 /// <summary>
-/// A hole: a deep pit under a spinning striped rim in its player's colour, a name and a fill bar floating over it, and
-/// its two triggers. The ground's material cuts the opening; the pit is what shows through it.
+/// A hole: a deep pit under a spinning striped rim in its player's colour, a ring round it that fills as it does, its
+/// name floating over it, and its two triggers. The ground's material cuts the opening; the pit is what shows through it.
 /// </summary>
 internal static class HoleModel
 {
@@ -11,7 +11,18 @@ internal static class HoleModel
     private const float MouthRadius = 0.75f;
 
     /// <summary>How high over the hole its name tag floats.</summary>
-    public const float TagHeight = 3.3f;
+    public const float TagHeight = 2.9f;
+
+    /// <summary>The middle of the ring round the rim that fills as the hole does.</summary>
+    private const float GaugeRadius = 1.55f;
+
+    /// <summary>A white ring in an ink outline on 256 units, its middle 112 from the centre: tinted for the track and the fill.</summary>
+    private static readonly Sprite Ring = SvgArt.Sprite(
+        256,
+        256,
+        $"<circle cx='128' cy='128' r='112' fill='none' stroke='{Palette.Ink}' stroke-width='32'/>"
+            + "<circle cx='128' cy='128' r='112' fill='none' stroke='#FFF' stroke-width='20'/>"
+    );
 
     private static readonly Material Pit = new() { IsDoubleSided = true };
 
@@ -29,7 +40,7 @@ internal static class HoleModel
     {
         root.Model("Pit", PitMesh, Pit).WithoutShadow();
         var rim = new MeshBuilder()
-            .Torus(Radius + 0.05f, 0.14f, tone, sides: 32)
+            .Lathe(Outlines.Arc(0.14f, 0, 360, 6, new Vector2(Radius + 0.05f, 0)), tone, sides: 24)
             .Stripes(8, [tone.Main, Color.White], Vector3.Right)
             .Build();
         var spin = root.Model("Rim", rim, Materials.Glossy, new(0, 0.04f, 0)).WithoutShadow().Transform;
@@ -41,13 +52,22 @@ internal static class HoleModel
         mouth.Layer = Layers.Named(QuillowLayers.Volumes);
         mouth.Add(new SphereCollider(MouthRadius) { IsTrigger = true, Center = new(0, 0.3f, 0) });
 
+        // How full the hole is shows as a ring on the ground round its rim, so that only the name floats over it.
+        var gauge = UiRect.Create("Gauge", root);
+        gauge.Object.Add(new Canvas { IsInWorld = true });
+        (gauge.LocalPosition, gauge.LocalRotation) = (new Vector3(0, 0.05f, 0), Quaternion.Euler(90, 0, 0));
+        (gauge.LocalScale, gauge.SizeDelta) = (new Vector3(GaugeRadius / 112), new Vector2(256, 256));
+        gauge.Picture("Track", Ring, Palette.Cream.WithAlpha(0.6f));
+        var fill = gauge.Picture("Fill", Ring, tone.Main);
+        fill.FillMethod = FillMethod.Radial;
+        fill.FillAmount = 0;
+
         var tag = UiRect.Create("Tag", root);
         tag.Object.Add(new Canvas { IsInWorld = true, FacesCamera = true });
         tag.LocalPosition = new Vector3(0, TagHeight, 0);
         tag.LocalScale = new Vector3(0.011f);
-        tag.SizeDelta = new Vector2(320, 160);
-        var name = tag.Headline("Name", "", 64).At(Anchor.Top, 0, 0, 320, 80);
-        var fill = tag.ProgressBar("Fill", tone, 240, 44).At(Anchor.Bottom, 0, 26);
+        tag.SizeDelta = new Vector2(260, 80);
+        var name = tag.Headline("Name", "", 64);
 
         root.Object.Add(
             new HoleBehaviour(spin, 90, name, fill, scare.Add(new TriggerBypasser()), mouth.Add(new TriggerBypasser()))

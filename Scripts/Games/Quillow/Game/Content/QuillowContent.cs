@@ -37,8 +37,6 @@ public sealed class QuillowContent() : GameContent(ResourceMap.Quillow)
         Sprite(ResourceMap.TankMaxCapacity, () => full);
 
         TuneAndClick(Sounds.Theme);
-        Sound(ResourceMap.Gulp, () => Effects.Pop(0.6f));
-        Sound(ResourceMap.Boing, () => Effects.Boing(1.5f));
     }
 
     /// <summary>A red badge with a brimming hole and the word that says the player must go home.</summary>

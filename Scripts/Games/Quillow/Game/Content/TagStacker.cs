@@ -6,10 +6,10 @@ namespace Games.Quillow.Game.Content;
 /// </summary>
 internal sealed class TagStacker(Camera camera, Transform[] tags, float height) : Component
 {
-    /// <summary>A tag's size in the world: its name and bar, with a little room between two stacked tags.</summary>
-    private const float Width = 3.4f;
+    /// <summary>A tag's size in the world: its name, with a little room between two stacked tags.</summary>
+    private const float Width = 2.9f;
 
-    private const float Height = 2.2f;
+    private const float Height = 1.2f;
 
     /// <summary>How fast a tag closes on its place: quickly when it must make room, gently when it sinks back.</summary>
     private const float Rise = 30;

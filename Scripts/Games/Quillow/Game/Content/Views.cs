@@ -9,7 +9,8 @@ internal static class Views
     {
         var joystick = root.WidgetJoystickZone("Joystick");
         var timer = Timer(root.Child("Timer").At(Anchor.Top, 0, -150, 260, 260));
-        var full = root.Picture("TankFull", tankFull).At(Anchor.Top, 0, -380, 520, 170);
+        // Beside the timer, over the corner's trees: lower down it would hide the far henhouses.
+        var full = root.Picture("TankFull", tankFull).At(Anchor.TopLeft, 220, -150, 360, 118);
         var wobble = new TweenAnimation(
             "Wobble",
             TweenData.Scale(full.Transform, 1, 1.12f, 0.35f, 0, EaseWrapper.InOutSine),

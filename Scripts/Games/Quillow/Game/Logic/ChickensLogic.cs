@@ -64,18 +64,14 @@ public sealed class ChickensLogic : BaseLogic
     public void SetChickenOnRun(ChickenBehaviour chicken, HoleBehaviour hole) =>
         _chickens.Find(each => each.Behaviour == chicken)?.SetOnRun(hole);
 
-    /// <summary>
-    /// A chicken for a computer hole to hunt: any one farther than 5 m, else the farthest. Those caged in the hunter's
-    /// own henhouse are left out, or it would chase them round its own cage.
-    /// </summary>
-    public ChickenBehaviour? GetRandomChicken(Vector3 position, VolumeBehaviour? ownCage = null)
+    /// <summary>A chicken for a computer hole to hunt, caged ones included: any one farther than 5 m, else the farthest.</summary>
+    public ChickenBehaviour? GetRandomChicken(Vector3 position)
     {
-        var candidates = _chickens.Where(chicken => ownCage == null || chicken.CageZone != ownCage).ToList();
-        var far = candidates
+        var far = _chickens
             .Where(chicken => Vector3.Distance(chicken.Behaviour.Transform.Position, position) > FarEnough)
             .ToList();
         if (far.Count > 0)
             return far.GetRandomElement()!.Behaviour;
-        return candidates.MaxBy(chicken => Vector3.Distance(chicken.Behaviour.Transform.Position, position))?.Behaviour;
+        return _chickens.MaxBy(chicken => Vector3.Distance(chicken.Behaviour.Transform.Position, position))?.Behaviour;
     }
 }

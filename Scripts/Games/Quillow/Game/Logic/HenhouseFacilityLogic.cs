@@ -24,8 +24,7 @@ public sealed class HenhouseFacilityLogic : BaseLogic
 
     private void Count(Collider collider, bool entered)
     {
-        // Only the hole's middle counts: its wide outer ring would switch it over while it is still outside.
-        if (collider.Object == _holeBehaviour.TriggerSuckBypasser.Object)
+        if (collider.Object.FindInParents<HoleBehaviour>() == _holeBehaviour)
             _holesLogic.EnableUnsuckMode(_holeBehaviour, entered);
         if (collider.Object.FindInParents<ChickenBehaviour>() != null)
             ChickenAmount += entered ? 1 : -1;

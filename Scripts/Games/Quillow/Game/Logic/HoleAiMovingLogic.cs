@@ -2,7 +2,7 @@ namespace Games.Quillow.Game.Logic;
 
 /// <summary>
 /// A computer hole's chase: hunt a chicken until it is gone or the hole is full, drive home while it holds any, and
-/// now and then raid a point it was sent to. Every pass of the loop waits at least a frame.
+/// now and then raid a point it was sent to.
 /// </summary>
 public sealed class HoleAiMovingLogic(
     HoleBehaviour holeBehaviour,
@@ -53,14 +53,16 @@ public sealed class HoleAiMovingLogic(
                 await Wait.NextFrame(token);
             }
             _stealPosition = null;
-            // A hole with no room at all would otherwise go round this loop for ever within one frame.
-            await Wait.NextFrame(token);
+            // A level with no room at all makes a hole full while it holds nothing, so no step above waits: it
+            // would go round this loop for ever within one frame. Such a hole looks again on the next.
+            if (holeSuckingLogic.IsGatheredMaximum && holeSuckingLogic.GatheredChickens == 0)
+                await Wait.NextFrame(token);
         }
     }
 
     private async Task HuntAsync(CancellationToken token)
     {
-        var target = _chickensLogic.GetRandomChicken(holeBehaviour.Transform.Position, holeSuckingLogic.OwnCage);
+        var target = _chickensLogic.GetRandomChicken(holeBehaviour.Transform.Position);
         if (target == null)
             await Wait.Seconds(1, token);
         while (target is { IsDestroyed: false } && !holeSuckingLogic.IsGatheredMaximum)

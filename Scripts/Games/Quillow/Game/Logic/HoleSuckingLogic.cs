@@ -18,13 +18,9 @@ public sealed class HoleSuckingLogic : BaseLogic
     private readonly DefinitionsHolder _defs = null!;
 
     [Inject]
-    private readonly FeedbackLogic _feedbackLogic = null!;
-
-    [Inject]
     private readonly RootStateController _rootStateController = null!;
 
     private readonly HenhouseFacilityBehaviour _henhouseFacilityBehaviour;
-    private readonly int _capacity;
     private bool _unsucking;
     private float _lastUnsuck;
     private int _gatheredChickens;
@@ -32,12 +28,9 @@ public sealed class HoleSuckingLogic : BaseLogic
     public HoleSuckingLogic(HoleBehaviour hole, HenhouseFacilityBehaviour henhouse)
     {
         (HoleBehaviour, _henhouseFacilityBehaviour) = (hole, henhouse);
-        // The match keeps the level it began with, wherever the console moves the progress meanwhile.
-        _capacity = _rootStateController.Progress.LevelDef.ChickensAmountInHole;
         SubscribeAggregator.ListenGameEvent(hole.TriggerNotifySuckBypasser.OnEnter, HandleTriggerNotifySuckEnter);
         SubscribeAggregator.ListenGameEvent(hole.TriggerSuckBypasser.OnEnter, HandleTriggerSuckEnter);
         TaskAggregator.LaunchEachFrame(TryUnsuck, fireOnStart: false);
-        GatheredChickens = 0;
     }
 
     /// <summary>Raised with true when the hole becomes full, and with false when a full hole lets one out.</summary>
@@ -46,18 +39,21 @@ public sealed class HoleSuckingLogic : BaseLogic
     public HoleBehaviour HoleBehaviour { get; }
     public VolumeBehaviour OwnCage => _henhouseFacilityBehaviour.CageZone;
 
+    /// <summary>The room of the level the progress names now.</summary>
+    private int Capacity => _rootStateController.Progress.LevelDef.ChickensAmountInHole;
+
     public int GatheredChickens
     {
         get => _gatheredChickens;
         private set
         {
             _gatheredChickens = value;
-            HoleBehaviour.SetProgress(_capacity > 0 ? (float)value / _capacity : 0);
+            HoleBehaviour.SetProgress((float)value / Capacity);
         }
     }
 
     /// <summary>A hole that holds none counts as full, so a level without room swallows nothing.</summary>
-    public bool IsGatheredMaximum => _gatheredChickens >= _capacity;
+    public bool IsGatheredMaximum => _gatheredChickens >= Capacity;
 
     /// <summary>Whether it lets chickens out rather than swallowing them.</summary>
     public bool IsUnsucking => _unsucking;
@@ -82,7 +78,6 @@ public sealed class HoleSuckingLogic : BaseLogic
         chicken.SetPhysicsEnabled(false);
         var start = chicken.Transform.Position;
         GatheredChickens++;
-        _feedbackLogic.NotifyChickenSwallowed(start);
         if (IsGatheredMaximum)
             OnMaxCapacity.Invoke(true);
         Tweens
@@ -116,7 +111,6 @@ public sealed class HoleSuckingLogic : BaseLogic
         var (chicken, logic) = _chickensLogic.UnsuckChicken(target);
         logic.PutToCage(_henhouseFacilityBehaviour.CageZone);
         chicken.Transform.Position = start;
-        _feedbackLogic.NotifyChickenReleased(hole);
         Tweens
             .Value(
                 0,

@@ -16,7 +16,6 @@ public sealed class HolesLogic : BaseLogic
     private readonly List<HoleSuckingLogic> _holeSuckingLogics = [];
     private readonly List<HenhouseFacilityLogic> _facilities = [];
     private HolePlayerMovingLogic? _holePlayerMovingLogic;
-    private int _spawned;
 
     /// <summary>Raised with true when the player's hole is full, and with false when it has room again.</summary>
     public GameEvent<bool> OnPlayerAtMaxCapacity { get; } = new();
@@ -26,8 +25,6 @@ public sealed class HolesLogic : BaseLogic
 
     public override void Initialize()
     {
-        // Results are shares of the chickens this match began with, wherever the console moves the progress meanwhile.
-        _spawned = _rootStateController.Progress.LevelDef.ChickenSpawnCount;
         foreach (var (i, group) in _sceneProvider.Groups.Index())
         {
             var (hole, henhouse) = (group.HoleBehaviour, group.HenhouseFacilityBehaviour);
@@ -67,13 +64,13 @@ public sealed class HolesLogic : BaseLogic
         _holeAiMovingLogics.ForEach(logic => logic.StopGame());
     }
 
-    /// <summary>Each group's henhouse count as a share of the chickens the match began with, in group order.</summary>
+    /// <summary>Each group's henhouse count as a share of the spawn count of the level the progress names, in group order.</summary>
     public IEnumerable<PlayerGameResult> GetGameResults()
     {
         for (var i = 0; i < _sceneProvider.Groups.Length; i++)
             yield return new PlayerGameResult(
                 _defs.Game.Players[i],
-                _spawned > 0 ? (float)_facilities[i].ChickenAmount / _spawned : 0
+                (float)_facilities[i].ChickenAmount / _rootStateController.Progress.LevelDef.ChickenSpawnCount
             );
     }
 

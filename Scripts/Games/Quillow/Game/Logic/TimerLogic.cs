@@ -16,8 +16,7 @@ public sealed class TimerLogic : BaseLogic
 
     public int TimeLeftInSeconds => (int)_timeLeft.TotalSeconds;
 
-    public float TimeLeftProgress =>
-        _defs.Game.RoundDuration > TimeSpan.Zero ? (float)(_timeLeft / _defs.Game.RoundDuration) : 0;
+    public float TimeLeftProgress => (float)(_timeLeft / _defs.Game.RoundDuration);
 
     public override void Initialize() => _timeLeft = _defs.Game.RoundDuration;
 

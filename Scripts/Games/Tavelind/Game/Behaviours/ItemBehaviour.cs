@@ -21,6 +21,9 @@ public sealed class ItemBehaviour : Component
         Body = null;
     }
 
-    protected override void OnWake() =>
+    protected override void OnWake()
+    {
         (Body, Collider) = (Object.Find<RigidBody>(), Object.FindInChildren<Collider>());
+        Body?.SolverIterations = 2;
+    }
 }

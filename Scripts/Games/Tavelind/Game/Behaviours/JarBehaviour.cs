@@ -44,8 +44,7 @@ public sealed class JarBehaviour(Animator animator, TriggerBypasser triggerBypas
             return;
         foreach (var (item, data) in _itemBehaviours)
         {
-            // A piece can reach in while still inside the pack's mouth: its time starts once it is out.
-            if (data.Relaxed || item.Transform.Parent != null)
+            if (data.Relaxed)
                 continue;
             data.AliveTime += Clock.Delta;
             // The time asleep adds up: a piece that wakes again for a moment keeps what it had slept.

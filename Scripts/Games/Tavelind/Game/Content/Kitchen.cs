@@ -1,8 +1,9 @@
 namespace Games.Tavelind.Game.Content;
 
 /// <summary>
-/// The scene: a kitchen counter, its top at height 0, before a tiled wall with two shelves. Jars are filled in the
-/// middle of the counter, at depth 0, and then put up on the shelves.
+/// The scene: a kitchen counter, its top at height 0, before a tiled wall with two shelves under a row of cupboards.
+/// Jars are filled on the counter, at depth 0, and then put up on the shelves. A jar rises to its shelf's height where
+/// it was filled, so neither shelf has a place in that column: a rising jar never crosses one standing there.
 /// </summary>
 internal static class Kitchen
 {
@@ -10,14 +11,17 @@ internal static class Kitchen
     private const float WallDepth = 3.5f;
     private const float ShelfDepth = 2.75f;
     private static readonly float[] ShelfHeights = [4.8f, 7.25f];
-    private static readonly float[] ShelfColumns = [-2.15f, 0, 2.15f];
-    private static readonly Vector3 JarSpilling = new(0.5f, 0, 0);
+    private static readonly float[] ShelfColumns = [-2.9f, -1.2f, 2.9f];
+    private const float CupboardBottom = 9.9f;
+    private static readonly Vector3 JarSpilling = new(0.7f, 0, 0);
 
     public static void Build()
     {
-        var eye = new Vector3(0, 4.6f, -15);
-        var (camera, sun) = Staging.CameraAndSun(eye, new Vector3(0, 4.2f, 0), 42);
-        (sun.ShadowRadius, sun.Transform.EulerAngles) = (9, new Vector3(42, 20, 0));
+        // The foot of the picture is the front of the counter top; its top, the cupboards over the shelves.
+        var eye = new Vector3(0, 5.65f, -14);
+        var (camera, sun) = Staging.CameraAndSun(eye, new Vector3(0, 4.67f, 0), 42);
+        // A high sun, so that what is carried casts its shadow on the counter under it, not far off on the wall.
+        (sun.ShadowRadius, sun.Transform.EulerAngles) = (10, new Vector3(64, 20, 0));
         (camera.SkyTop, camera.SkyBottom) = (Palette.Mint.Light, Palette.Cream);
         // The pack can be jerked about by a finger: half steps keep the food inside it.
         PhysicsWorld.StepSplit = 2;
@@ -33,10 +37,11 @@ internal static class Kitchen
         var table = new SceneObject("TableView", root);
         (table.Transform.Position, table.Transform.Rotation) = (eye, camera.Transform.Rotation);
         table.Add(new VirtualCamera { FieldOfView = 42, Priority = 10 });
-        var shelfEye = new Vector3(0, 6.6f, -12.5f);
+        // Far enough back to see the jars at both ends of the shelves whole.
+        var shelfEye = new Vector3(0, 6.9f, -15.5f);
         var shelfView = new SceneObject("ShelfView", root);
         shelfView.Transform.Position = shelfEye;
-        shelfView.Transform.LookAt(new Vector3(0, 6.9f, ShelfDepth));
+        shelfView.Transform.LookAt(new Vector3(0, 7.2f, ShelfDepth));
         var shelfCamera = shelfView.Add(
             new VirtualCamera
             {
@@ -46,7 +51,8 @@ internal static class Kitchen
             }
         );
 
-        var reach = new Rect(new Vector2(-2.5f, 1.5f), new Vector2(2.5f, 6.6f));
+        // Wide enough to hold the pack over any part of the jar, narrow enough to keep it, tipped, in the picture.
+        var reach = new Rect(new Vector2(-1.9f, 1.5f), new Vector2(1.5f, 6.6f));
         root.Object.Add(
             new TavelindSceneProvider
             {
@@ -96,9 +102,43 @@ internal static class Kitchen
                             Palette.Cream
                         )
             )
-            .Add(Props.Bunting(new(-4.5f, 11.2f, WallDepth - 0.1f), new(4.5f, 11.2f, WallDepth - 0.1f), 11))
+            .Add(Cupboards())
             .Build();
     }
+
+    /// <summary>A row of wall cupboards with round knobs, over the top shelf and its tallest jar.</summary>
+    private static Mesh Cupboards() =>
+        new MeshBuilder()
+            .RoundedBox(
+                new(16, 3.6f, 1.2f),
+                0.1f,
+                Palette.Cream,
+                new(0, CupboardBottom + 1.8f, WallDepth - 0.6f),
+                detail: 1
+            )
+            .Repeat(
+                6,
+                (doors, i) =>
+                    doors
+                        .RoundedBox(
+                            new(2.3f, 3.1f, 0.14f),
+                            0.1f,
+                            Palette.Coral,
+                            new((i - 2.5f) * 2.5f, CupboardBottom + 1.85f, WallDepth - 1.22f),
+                            detail: 1
+                        )
+                        .Sphere(
+                            0.13f,
+                            Palette.Cream,
+                            new(
+                                (i - 2.5f) * 2.5f + (i % 2 == 0 ? 0.85f : -0.85f),
+                                CupboardBottom + 0.6f,
+                                WallDepth - 1.32f
+                            ),
+                            1
+                        )
+            )
+            .Build();
 
     private static Mesh Shelves() =>
         new MeshBuilder()

@@ -1,8 +1,8 @@
 namespace Games.Vantrix.Game.Cheats;
 
 /// <summary>
-/// The game's own console commands. Those that move the saved progress build the scene anew for it, since a box may
-/// not be played from another level's definition.
+/// The game's own console commands. Those named after a saved-state command change the saved state only: the scene
+/// stays as it was built.
 /// </summary>
 public static class CheatConsoleCommands
 {
@@ -22,20 +22,10 @@ public static class CheatConsoleCommands
     public static void ChangeStage() => Levels.ChangeStage();
 
     [ConsoleCommand]
-    public static void ChangeLevelCommand()
-    {
-        RefuseDuringARoad();
-        Executor.ExecuteChangeLevelCommand();
-        Levels.Rebuild();
-    }
+    public static void ChangeLevelCommand() => Executor.ExecuteChangeLevelCommand();
 
     [ConsoleCommand]
-    public static void ChangeStageCommand()
-    {
-        RefuseDuringARoad();
-        Executor.ExecuteChangeStageCommand();
-        Levels.Rebuild();
-    }
+    public static void ChangeStageCommand() => Executor.ExecuteChangeStageCommand();
 
     [ConsoleCommand]
     public static void CheatCurrencyChangeAmountCommand(int amount) =>
@@ -44,10 +34,4 @@ public static class CheatConsoleCommands
     [ConsoleCommand]
     public static void CompleteSelectAndPlaceTutorialCommand() =>
         Executor.ExecuteCompleteSelectAndPlaceTutorialCommand();
-
-    private static void RefuseDuringARoad()
-    {
-        if (Levels.IsChanging)
-            throw new CommandRefusedException("The box is on its way out; try again once the next one stands");
-    }
 }

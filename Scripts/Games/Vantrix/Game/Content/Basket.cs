@@ -1,14 +1,15 @@
 namespace Games.Vantrix.Game.Content;
 
 /// <summary>
-/// A woven basket, small enough to sit under its button. Its food is shown at a third of its size, heaped in a layout
-/// for each footprint and each quantity up to <see cref="MostLaidOut"/>; more copies than that share one point.
+/// A woven basket, small enough to sit under its button, and once chosen, at half as large again, still clear of its
+/// neighbours, the arrows and the foot of the screen. Its food is shown small, heaped in a layout for each footprint
+/// and each quantity up to <see cref="MostLaidOut"/>; more copies than that share one point.
 /// </summary>
 internal static class Basket
 {
     private const int MostLaidOut = 6;
-    private const float FoodScale = 0.3f;
-    private const float Size = 0.55f;
+    private const float FoodScale = 0.36f;
+    private const float Size = 0.32f;
 
     public static Action<Transform> Build()
     {
@@ -28,7 +29,7 @@ internal static class Basket
             container.LocalScale = new Vector3(FoodScale * Size);
             foreach (var size in Enum.GetValues<ItemSize>())
                 Layouts(container, size);
-            root.Object.Add(new BasketBehaviour(container, defaultHeight: Lunch.Depth));
+            root.Object.Add(new BasketBehaviour(container, defaultHeight: 0));
         };
     }
 
@@ -37,7 +38,7 @@ internal static class Basket
         var footprint = ItemSizeTools.GetSize(size);
         var across = MathF.Max(footprint.X, footprint.Y) * Lunch.Cell;
         var node = container.Child(size.ToString());
-        node.LocalScale = new Vector3(MathF.Min(1.4f, 2.2f / across));
+        node.LocalScale = new Vector3(MathF.Min(2f, 1.6f / across));
         for (var quantity = 1; quantity <= MostLaidOut; quantity++)
         {
             var layout = node.Child(string.Format("Quantity{0}", quantity));
@@ -45,7 +46,7 @@ internal static class Basket
             {
                 var (sin, cos) = MathF.SinCos(k * MathF.Tau / Math.Min(quantity, 4));
                 var ring = quantity == 1 || k >= 4 ? 0 : 0.28f * across;
-                layout.Child("Pivot", new(cos * ring, Lunch.Depth + k / 4 * 0.3f, sin * ring), new(0, k * 37, 0));
+                layout.Child("Pivot", new(cos * ring, k / 4 * 0.3f, sin * ring), new(0, k * 37, 0));
             }
         }
     }

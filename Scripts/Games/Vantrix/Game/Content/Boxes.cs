@@ -1,9 +1,11 @@
 namespace Games.Vantrix.Game.Content;
 
 /// <summary>
-/// The lunch boxes, all 5 by 4 cells around their middle, one box high. Cells that are not part of a box are moulded
-/// up into the box's own plastic; the maps in the definitions mark the same cells false. Boxes, lids and the table
-/// are white, and take their colour from the material.
+/// The lunch boxes, all 5 by 4 cells around their middle, one box high. A box's origin is half a box height under
+/// its floor, where the markers and the food stand, so the box reaches from its origin to one height above it, and
+/// stacks on the box under it. Cells that are not part of a box are moulded up into the box's own plastic; the maps
+/// in the definitions mark the same cells false. Boxes, lids and the table are white, and take their colour from the
+/// material.
 /// </summary>
 internal static class Boxes
 {
@@ -11,7 +13,10 @@ internal static class Boxes
     public const int Rows = 4;
     public const float Height = 1;
     private const float Wall = 0.14f;
-    private const float FloorThickness = 0.08f;
+
+    /// <summary>From the floor up to the rim: shallow enough for the food to show over the front wall.</summary>
+    private const float Inner = 0.5f;
+    private const float Floor = Height / 2;
     private static readonly Vector2 Inside = new(Columns * Lunch.Cell, Rows * Lunch.Cell);
     private static readonly Color Plastic = new(1, 1, 1);
     private static readonly Color Shade = new(0.86f, 0.86f, 0.9f);
@@ -40,51 +45,54 @@ internal static class Boxes
         return root => root.Model("Tray", mesh, Material);
     }
 
-    /// <summary>The middle of a cell, from the box's middle.</summary>
+    /// <summary>The middle of a cell on the floor.</summary>
     public static Vector3 CellCentre(int x, int y) =>
-        new(Lunch.Cell * (x + 0.5f) - Inside.X / 2, 0, Inside.Y / 2 - Lunch.Cell * (y + 0.5f));
+        new(Lunch.Cell * (x + 0.5f) - Inside.X / 2, Floor, Inside.Y / 2 - Lunch.Cell * (y + 0.5f));
+
+    /// <summary>The see-through box is drawn before what stands in it, so that its floor never covers a marker.</summary>
+    private static readonly Material MarkerLook = new()
+    {
+        IsLit = false,
+        Blend = Blend.SeeThrough,
+        Order = 1,
+    };
 
     private static Mesh BoxMesh((int X, int Y)[] taken)
     {
         var outside = Inside + new Vector2(2 * Wall);
+        var rim = Floor + Inner;
         var tray = new MeshBuilder()
-            .RoundedBox(
-                new(outside.X, FloorThickness, outside.Y),
-                0.04f,
-                Shade,
-                new(0, -Height / 2 + FloorThickness / 2, 0),
-                detail: 1
-            )
+            .RoundedBox(new(outside.X, Floor, outside.Y), 0.04f, Shade, new(0, Floor / 2, 0), detail: 1)
             .Mirrored(side =>
                 side.RoundedBox(
-                    new(Wall, Height, outside.Y),
+                    new(Wall, rim, outside.Y),
                     0.06f,
                     Plastic,
-                    new((outside.X - Wall) / 2, 0, 0),
+                    new((outside.X - Wall) / 2, rim / 2, 0),
                     detail: 1
                 )
             )
-            .RoundedBox(new(Inside.X, Height, Wall), 0.06f, Plastic, new(0, 0, (outside.Y - Wall) / 2), detail: 1)
-            .RoundedBox(new(Inside.X, Height, Wall), 0.06f, Plastic, new(0, 0, -(outside.Y - Wall) / 2), detail: 1)
-            .Box(new(outside.X - 0.1f, 0.06f, 0.04f), Shade, new(0, -0.1f, -outside.Y / 2 - 0.005f));
+            .RoundedBox(new(Inside.X, rim, Wall), 0.06f, Plastic, new(0, rim / 2, (outside.Y - Wall) / 2), detail: 1)
+            .RoundedBox(new(Inside.X, rim, Wall), 0.06f, Plastic, new(0, rim / 2, -(outside.Y - Wall) / 2), detail: 1)
+            .Box(new(outside.X - 0.1f, 0.06f, 0.04f), Shade, new(0, rim - 0.1f, -outside.Y / 2 - 0.005f));
         for (var x = 0; x < Columns; x++)
         for (var y = 0; y < Rows; y++)
         {
             var centre = CellCentre(x, y);
             if (taken.Contains((x, y)))
                 tray.RoundedBox(
-                        new(Lunch.Cell + 0.02f, Height * 0.7f, Lunch.Cell + 0.02f),
+                        new(Lunch.Cell + 0.02f, Inner * 0.7f, Lunch.Cell + 0.02f),
                         0.08f,
                         Plastic,
-                        centre + new Vector3(0, -Height * 0.15f, 0),
+                        centre + new Vector3(0, Inner * 0.35f, 0),
                         detail: 1
                     )
-                    .Disc(0.22f, Shade, centre + new Vector3(0, Height * 0.2f + 0.005f, 0), sides: 12);
+                    .Disc(0.22f, Shade, centre + new Vector3(0, Inner * 0.7f + 0.005f, 0), sides: 12);
             else
                 tray.Quad(
                     new(Lunch.Cell - 0.1f, Lunch.Cell - 0.1f),
                     Plastic,
-                    centre + new Vector3(0, -Height / 2 + FloorThickness + 0.004f, 0),
+                    centre + new Vector3(0, 0.004f, 0),
                     new(90, 0, 0)
                 );
         }
@@ -110,7 +118,7 @@ internal static class Boxes
             .Build();
         return root =>
         {
-            var lid = root.Child("Lid", new(0, Height / 2 + 0.06f, 0));
+            var lid = root.Child("Lid", new(0, Floor + Inner + 0.06f, 0));
             lid.Model("Look", mesh, Material);
             root.Object.Add(
                 new Animator()
@@ -133,7 +141,7 @@ internal static class Boxes
             .Position(lid, share => hinge + Quaternion.Euler(0, 0, AngleAt(share)) * (shut - hinge));
     }
 
-    /// <summary>A picnic table with a checked cloth, its top at its origin; the legs run down into the grass.</summary>
+    /// <summary>A picnic table with a checked cloth, its top half a box height over its origin, where the last box stands; the legs run down into the grass.</summary>
     public static Action<Transform> Table()
     {
         var cloth = Props.Tiles(new(7.6f, 5.6f), 0.8f, Palette.Coral, Color.White);
@@ -145,10 +153,10 @@ internal static class Boxes
                     .Box(new(0.35f, 9, 0.35f), Palette.Wood.Dark, new(3.3f, -4.8f, -2.3f))
             )
             .Build();
-        return root => root.Model("Table", mesh);
+        return root => root.Child("Top", new(0, Height / 2, 0)).Model("Table", mesh);
     }
 
-    /// <summary>A ring and a plus that float over a free place, with a collider for the finger's ray.</summary>
+    /// <summary>A ring and a plus lying on the floor of a free place, with a collider for the finger's ray.</summary>
     public static Action<Transform> Marker()
     {
         var look = new MeshBuilder()
@@ -159,7 +167,10 @@ internal static class Boxes
             .Build();
         return root =>
         {
-            root.Child("Look").Model("Ring", look, Materials.Overlay).WithoutShadow().With(new Pulse(0.12f, 0.8f));
+            root.Child("Look", new(0, 0.03f, 0))
+                .Model("Ring", look, MarkerLook)
+                .WithoutShadow()
+                .With(new Pulse(0.12f, 0.8f));
             root.Object.Add(new BoxCollider(new(0.7f, 0.3f, 0.7f)) { IsTrigger = true });
         };
     }

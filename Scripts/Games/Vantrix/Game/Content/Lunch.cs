@@ -1,13 +1,12 @@
 namespace Games.Vantrix.Game.Content;
 
 /// <summary>
-/// The food. A piece's origin is at the box's rim over the middle of its footprint, and it rests on the box's floor,
-/// <see cref="Depth"/> below; it fills its cells but for a small margin.
+/// The food. A piece's origin is on the box's floor under the middle of its footprint, and it rests on it; it fills
+/// its cells but for a small margin.
 /// </summary>
 internal static class Lunch
 {
     public const float Cell = 0.8f;
-    public const float Depth = 0.92f;
     private const float Margin = 0.16f;
 
     private static readonly Color Bread = Color.Parse("#F5C27A");
@@ -37,29 +36,20 @@ internal static class Lunch
     /// <summary>The size of a footprint of so many cells, less the margin.</summary>
     private static Vector2 Span(int columns, int rows) => new(columns * Cell - Margin, rows * Cell - Margin);
 
-    private static Vector3 Floor(float height) => new(0, -Depth + height / 2, 0);
+    private static Vector3 Floor(float height) => new(0, height / 2, 0);
 
     private static Mesh Strawberry() =>
         new MeshBuilder()
             .Ellipsoid(new(0.27f, 0.3f, 0.27f), Palette.Coral, Floor(0.5f), detail: 2)
-            .Warp(point =>
-                point with
-                {
-                    X = point.X * (1.2f - (point.Y + Depth) * 0.9f),
-                    Z = point.Z * (1.2f - (point.Y + Depth) * 0.9f),
-                }
-            )
-            .Around(
-                5,
-                leaf => leaf.Ellipsoid(new(0.06f, 0.03f, 0.14f), Leaf, new(0, -Depth + 0.52f, 0.1f), new(20, 0, 0), 1)
-            )
+            .Warp(point => point with { X = point.X * (1.2f - point.Y * 0.9f), Z = point.Z * (1.2f - point.Y * 0.9f) })
+            .Around(5, leaf => leaf.Ellipsoid(new(0.06f, 0.03f, 0.14f), Leaf, new(0, 0.52f, 0.1f), new(20, 0, 0), 1))
             .Repeat(
                 8,
                 (seeds, i) =>
                     seeds.Sphere(
                         0.025f,
                         Palette.Sun.Light,
-                        new(MathF.Sin(i * 0.8f) * 0.22f, -Depth + 0.15f + i % 3 * 0.1f, -MathF.Cos(i * 0.8f) * 0.22f),
+                        new(MathF.Sin(i * 0.8f) * 0.22f, 0.15f + i % 3 * 0.1f, -MathF.Cos(i * 0.8f) * 0.22f),
                         1
                     )
             )
@@ -68,14 +58,14 @@ internal static class Lunch
     private static Mesh Tomato() =>
         new MeshBuilder()
             .Ellipsoid(new(0.3f, 0.24f, 0.3f), Palette.Coral.Dark.Lighten(0.15f), Floor(0.48f), detail: 2)
-            .Around(5, leaf => leaf.Ellipsoid(new(0.05f, 0.02f, 0.12f), Leaf, new(0, -Depth + 0.48f, 0.08f), detail: 1))
-            .Cylinder(0.03f, 0.08f, Leaf.Darken(), new(0, -Depth + 0.52f, 0), sides: 6)
+            .Around(5, leaf => leaf.Ellipsoid(new(0.05f, 0.02f, 0.12f), Leaf, new(0, 0.48f, 0.08f), detail: 1))
+            .Cylinder(0.03f, 0.08f, Leaf.Darken(), new(0, 0.52f, 0), sides: 6)
             .Build();
 
     private static Mesh Egg() =>
         new MeshBuilder()
             .Ellipsoid(new(0.3f, 0.2f, 0.26f), Color.White, Floor(0.3f) - new Vector3(0, 0.05f, 0), detail: 2)
-            .Cylinder(0.14f, 0.05f, Palette.Sun, new(0, -Depth + 0.23f, 0), sides: 14, bevel: 0.02f)
+            .Cylinder(0.14f, 0.05f, Palette.Sun, new(0, 0.23f, 0), sides: 14, bevel: 0.02f)
             .Build();
 
     private static Mesh Carrot()
@@ -110,30 +100,34 @@ internal static class Lunch
                     cuts.Box(
                         new(0.04f, 0.02f, 0.2f),
                         Color.Parse("#8E3B2C"),
-                        new((i - 1) * 0.3f, -Depth + 0.44f, 0),
+                        new((i - 1) * 0.3f, 0.44f, 0),
                         new(0, 30, 0)
                     )
             )
             .Build();
     }
 
+    /// <summary>A square sandwich cut corner to corner, its two halves a little apart so the filling shows.</summary>
     private static Mesh Sandwich(Color filling)
     {
-        var span = Span(2, 2);
-        var slab = new Vector3(span.X, 0.1f, span.Y);
-        return new MeshBuilder()
-            .RoundedBox(slab, 0.06f, Bread, Floor(0.1f), detail: 1)
-            .RoundedBox(
-                slab with { Y = 0.05f } + new Vector3(0.06f, 0, 0.06f),
-                0.025f,
-                Leaf,
-                Floor(0.1f) + new Vector3(0, 0.07f, 0),
-                detail: 1
-            )
-            .RoundedBox(slab with { Y = 0.07f }, 0.03f, filling, Floor(0.1f) + new Vector3(0, 0.12f, 0), detail: 1)
-            .RoundedBox(slab, 0.06f, Bread, Floor(0.1f) + new Vector3(0, 0.2f, 0), detail: 1)
-            .Box(new(span.X * 0.98f, 0.02f, 0.04f), Crust, Floor(0.1f) + new Vector3(0, 0.26f, 0), new(0, 45, 0))
-            .Build();
+        var reach = Span(2, 2).X / 2;
+        const float gap = 0.05f;
+        var sandwich = new MeshBuilder();
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var half = Outlines
+                .Of(-reach, -reach, reach - 2 * gap, -reach, -reach, reach - 2 * gap)
+                .Select(point => point * side)
+                .ToArray()
+                .Rounded(0.07f);
+            sandwich
+                .Slab(half, 0.12f, Crust, new(0, 0.06f, 0), bevel: 0.03f)
+                .Slab(half.Offset(0.03f), 0.03f, Leaf, new(0, 0.135f, 0))
+                .Slab(half.Offset(-0.01f), 0.07f, filling, new(0, 0.185f, 0), bevel: 0.02f)
+                .Slab(half, 0.12f, Crust, new(0, 0.28f, 0), bevel: 0.03f)
+                .Slab(half.Offset(-0.07f), 0.02f, Bread, new(0, 0.335f, 0), bevel: 0.005f);
+        }
+        return sandwich.Build();
     }
 
     private static Mesh Pizza()
@@ -162,7 +156,7 @@ internal static class Lunch
                         0.13f,
                         0.03f,
                         Palette.Coral.Dark,
-                        new((i % 2 - 0.5f) * 0.6f, -Depth + 0.16f, (i / 2 - 1) * 0.65f),
+                        new((i % 2 - 0.5f) * 0.6f, 0.16f, (i / 2 - 1) * 0.65f),
                         sides: 12
                     )
             )
@@ -181,13 +175,9 @@ internal static class Lunch
         );
         for (var x = 0; x < 6; x++)
         for (var z = 0; z < 4; z++)
-            waffle.Box(
-                new(0.26f, 0.04f, 0.24f),
-                Palette.Sun.Dark,
-                new((x - 2.5f) * 0.35f, -Depth + 0.17f, (z - 1.5f) * 0.31f)
-            );
+            waffle.Box(new(0.26f, 0.04f, 0.24f), Palette.Sun.Dark, new((x - 2.5f) * 0.35f, 0.17f, (z - 1.5f) * 0.31f));
         return waffle
-            .RoundedBox(new(0.4f, 0.1f, 0.3f), 0.04f, Palette.Sun.Light, new(0.2f, -Depth + 0.24f, 0.1f), detail: 1)
+            .RoundedBox(new(0.4f, 0.1f, 0.3f), 0.04f, Palette.Sun.Light, new(0.2f, 0.24f, 0.1f), detail: 1)
             .Build();
     }
 
@@ -198,13 +188,7 @@ internal static class Lunch
             .Capsule(0.24f, length - 0.35f, Palette.Sun, Floor(0.48f), new(0, 0, 90), sides: 12)
             .Stripes(12, [Palette.Sun, Palette.Sun.Light], Vector3.Right)
             .Mirrored(husk =>
-                husk.Ellipsoid(
-                    new(0.22f, 0.12f, 0.2f),
-                    Leaf,
-                    new(length / 2 - 0.14f, -Depth + 0.14f, 0),
-                    new(0, 0, -20),
-                    1
-                )
+                husk.Ellipsoid(new(0.22f, 0.12f, 0.2f), Leaf, new(length / 2 - 0.14f, 0.14f, 0), new(0, 0, -20), 1)
             )
             .Build();
     }
@@ -218,12 +202,7 @@ internal static class Lunch
             .Repeat(
                 6,
                 (bumps, i) =>
-                    bumps.Sphere(
-                        0.03f,
-                        Palette.Grass.Light,
-                        new(i % 2 * 0.16f - 0.08f, -Depth + 0.46f, (i - 2.5f) * 0.34f),
-                        1
-                    )
+                    bumps.Sphere(0.03f, Palette.Grass.Light, new(i % 2 * 0.16f - 0.08f, 0.46f, (i - 2.5f) * 0.34f), 1)
             )
             .Build();
     }
@@ -233,14 +212,14 @@ internal static class Lunch
         var radius = Span(3, 3).X / 2;
         var pie = new MeshBuilder()
             .Cylinder(radius, 0.2f, Crust, Floor(0.2f), sides: 24, bevel: 0.08f, topRadius: radius - 0.08f)
-            .Disc(radius - 0.18f, filling, new(0, -Depth + 0.205f, 0), sides: 24);
+            .Disc(radius - 0.18f, filling, new(0, 0.205f, 0), sides: 24);
         for (var i = -2; i <= 2; i++)
         {
             var reach = MathF.Sqrt(MathF.Max(0, (radius - 0.2f) * (radius - 0.2f) - i * i * 0.16f)) * 2;
-            pie.Box(new(reach, 0.04f, 0.12f), Bread, new(0, -Depth + 0.23f, i * 0.4f))
-                .Box(new(0.12f, 0.05f, reach), Bread, new(i * 0.4f, -Depth + 0.24f, 0));
+            pie.Box(new(reach, 0.04f, 0.12f), Bread, new(0, 0.23f, i * 0.4f))
+                .Box(new(0.12f, 0.05f, reach), Bread, new(i * 0.4f, 0.24f, 0));
         }
-        return pie.Torus(radius - 0.1f, 0.08f, Bread, new(0, -Depth + 0.22f, 0), sides: 24).Build();
+        return pie.Torus(radius - 0.1f, 0.08f, Bread, new(0, 0.22f, 0), sides: 24).Build();
     }
 
     private static Mesh Sub()
@@ -248,9 +227,9 @@ internal static class Lunch
         var span = Span(4, 2);
         return new MeshBuilder()
             .Capsule(span.Y / 2 - 0.05f, span.X, Bread, Floor(0.2f), new(0, 0, 90), sides: 14)
-            .Warp(point => point with { Y = -Depth + MathF.Max(0, (point.Y + Depth) * 0.35f) })
-            .RoundedBox(new(span.X - 0.3f, 0.06f, span.Y - 0.1f), 0.03f, Leaf, new(0, -Depth + 0.2f, 0), detail: 1)
-            .RoundedBox(new(span.X - 0.4f, 0.08f, span.Y - 0.3f), 0.04f, Ham, new(0, -Depth + 0.25f, 0), detail: 1)
+            .Warp(point => point with { Y = MathF.Max(0, point.Y * 0.35f) })
+            .RoundedBox(new(span.X - 0.3f, 0.06f, span.Y - 0.1f), 0.03f, Leaf, new(0, 0.2f, 0), detail: 1)
+            .RoundedBox(new(span.X - 0.4f, 0.08f, span.Y - 0.3f), 0.04f, Ham, new(0, 0.25f, 0), detail: 1)
             .Repeat(
                 5,
                 (tomatoes, i) =>
@@ -258,19 +237,12 @@ internal static class Lunch
                         0.16f,
                         0.04f,
                         Palette.Coral,
-                        new((i - 2) * 0.55f, -Depth + 0.3f, 0.1f * (i % 2)),
+                        new((i - 2) * 0.55f, 0.3f, 0.1f * (i % 2)),
                         sides: 12
                     )
             )
-            .Capsule(
-                span.Y / 2 - 0.1f,
-                span.X - 0.1f,
-                Bread.Lighten(0.1f),
-                new(0, -Depth + 0.36f, 0),
-                new(0, 0, 90),
-                sides: 14
-            )
-            .Warp(point => point with { Y = -Depth + 0.3f + MathF.Max(0, (point.Y + Depth - 0.36f) * 0.55f) })
+            .Capsule(span.Y / 2 - 0.1f, span.X - 0.1f, Bread.Lighten(0.1f), new(0, 0.36f, 0), new(0, 0, 90), sides: 14)
+            .Warp(point => point with { Y = 0.3f + MathF.Max(0, (point.Y - 0.36f) * 0.55f) })
             .Build();
     }
 }

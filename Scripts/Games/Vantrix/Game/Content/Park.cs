@@ -24,7 +24,7 @@ internal static class Park
             new VantrixSceneProvider
             {
                 Camera = camera,
-                PivotLunchBoxTower = root.Child("Tower"),
+                PivotLunchBoxTower = root.Child("Tower", new(0, -Boxes.Height / 2, 0)),
                 PlaneForBaskets = shelf.Object.Add(new TouchPlane()),
             }
         );

@@ -16,9 +16,9 @@ internal static class Views
         content.Pivot = Anchor.Left;
         content.With(new RowLayout { Spacing = 10, FitsContent = true });
         var scroll = viewport.Object.Add(new ScrollView(content));
-        var left = strip.IconButton("Left", Icons.Arrow, Palette.Sun).At(Anchor.Left, 70, 0);
+        var left = strip.IconButton("Left", Icons.Arrow, Palette.Sun).At(Anchor.Left, 62, 0, 110, 115);
         left.Face().Children.First(child => child.Object.Name == "Icon").LocalEulerAngles = new Vector3(0, 0, 180);
-        var right = strip.IconButton("Right", Icons.Arrow, Palette.Sun).At(Anchor.Right, -70, 0);
+        var right = strip.IconButton("Right", Icons.Arrow, Palette.Sun).At(Anchor.Right, -62, 0, 110, 115);
         var rotator = strip.Object.Add(new WidgetBasketsRotator(scroll, content, left, right));
 
         var ok = root.Button("Ok", "Ok", Palette.Mint, 90).At(Anchor.Bottom, 0, 520, 400, 170).With(new PopIn());

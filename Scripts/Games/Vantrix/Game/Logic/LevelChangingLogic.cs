@@ -5,7 +5,10 @@ namespace Games.Vantrix.Game.Logic;
 
 /// <summary>
 /// Builds a stage, and leads on from a full box: down the box road to the next box of the tower, or down the stage
-/// road through the win dialog to a new tower. While a road runs, another request is ignored.
+/// road through the win dialog to a new tower. While a road runs, another request is ignored, so that one full box
+/// pays once and the tower rises once. The console's saved-state commands move the progress under the box that
+/// stands: that box is played from the level it was built for, and the next road builds the tower the progress asks
+/// for where the standing one has no box for it.
 /// </summary>
 public sealed class LevelChangingLogic : BaseLogic
 {
@@ -41,10 +44,7 @@ public sealed class LevelChangingLogic : BaseLogic
     public GameEvent OnLunchBoxClosed { get; } = new();
     public GameEvent OnLevelChanged { get; } = new();
 
-    /// <summary>Raised as a road begins, so that nothing of the box that is leaving can be pressed.</summary>
-    public GameEvent OnRoadStarted { get; } = new();
-
-    /// <summary>The stage that stands in the scene, whatever the saved progress has done since it was built.</summary>
+    /// <summary>The stage that stands in the scene.</summary>
     public StageDef Stage { get; private set; } = new();
 
     /// <summary>The level of <see cref="Stage"/> whose box is being filled.</summary>
@@ -72,15 +72,6 @@ public sealed class LevelChangingLogic : BaseLogic
 
     public void ChangeStage() => StartRoad(ChangeStageAnimationAsync);
 
-    /// <summary>Builds the scene anew for the saved progress, once a console command has moved it.</summary>
-    public void Rebuild()
-    {
-        if (IsChanging)
-            return;
-        OnLunchBoxClosed.Invoke();
-        BuildStage();
-    }
-
     public override void Terminate()
     {
         TaskAggregator.Terminate();
@@ -93,7 +84,6 @@ public sealed class LevelChangingLogic : BaseLogic
         if (IsChanging)
             return;
         IsChanging = true;
-        OnRoadStarted.Invoke();
         TaskAggregator.LaunchTask(road);
     }
 
@@ -131,10 +121,15 @@ public sealed class LevelChangingLogic : BaseLogic
         _commandExecutor.ExecuteChangeLevelCommand();
         if (!_rootStateController.Tutorial.IsSelectAndPlaceTutorialCompleted)
             _commandExecutor.ExecuteCompleteSelectAndPlaceTutorialCommand();
-        Level++;
-        _basketsLogic.BuildBaskets(CurrentLevel);
-        _sceneBuildLogic.BuildBaskets(CurrentLevel);
-        OnLevelChanged.Invoke();
+        if (progress.GetCurrentStage() == Stage && progress.Level == Level + 1)
+        {
+            Level++;
+            _basketsLogic.BuildBaskets(CurrentLevel);
+            _sceneBuildLogic.BuildBaskets(CurrentLevel);
+            OnLevelChanged.Invoke();
+        }
+        else
+            BuildStage();
         _analyticsEventManager.SendCompleteLevel(stage, virtualStage, level);
         IsChanging = false;
 
@@ -148,7 +143,7 @@ public sealed class LevelChangingLogic : BaseLogic
         await Wait.Seconds(0.002, token);
         var progress = _rootStateController.Progress;
         var (stage, virtualStage, level) = (progress.Stage, progress.VirtualStage, progress.Level);
-        var reward = CurrentLevel.Reward;
+        var reward = progress.GetCurrentLevel().Reward;
         _analyticsEventManager.SendCompleteLevel(stage, virtualStage, level);
         _commandExecutor.ExecuteChangeStageCommand();
         _uiManager.CreateDialogWin(

@@ -25,7 +25,6 @@ public sealed class SelectionBasketLogic : BaseLogic
         SubscribeAggregator.ListenGameEvent(_itemPlacingLogic.OnItemPlaced, HandleItemPlaced);
         SubscribeAggregator.ListenGameEvent(_itemPlacingLogic.OnItemRemoved, UpdateBasketItems);
         SubscribeAggregator.ListenGameEvent(_levelChangingLogic.OnLevelChanged, DeselectBasket);
-        SubscribeAggregator.ListenGameEvent(_levelChangingLogic.OnRoadStarted, DeselectBasket);
         UpdateBasketItems();
     }
 
@@ -38,10 +37,10 @@ public sealed class SelectionBasketLogic : BaseLogic
             SelectBasket(basketIndex);
     }
 
-    /// <summary>An empty basket cannot be chosen, nor any while the box is leaving.</summary>
+    /// <summary>An empty basket cannot be chosen.</summary>
     public void SelectBasket(int basketIndex)
     {
-        if (_basketsLogic.Baskets[basketIndex].Amount == 0 || _levelChangingLogic.IsChanging)
+        if (_basketsLogic.Baskets[basketIndex].Amount == 0)
             return;
         _itemPlacingLogic.NotifyBasketSelected(basketIndex);
         UpdateBasketItems();

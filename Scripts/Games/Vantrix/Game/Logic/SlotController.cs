@@ -4,8 +4,8 @@ namespace Games.Vantrix.Game.Logic;
 public sealed record SlotInfo(Vector2Int Start, SceneObject MarkerObject, Collider Collider);
 
 /// <summary>
-/// Shows the places where the selected food fits, each marker standing over the middle of its footprint at the
-/// box's rim. Columns run along x and rows along -z, the whole grid centred on the box.
+/// Shows the places where the selected food fits, each marker standing over the middle of its footprint, half a box
+/// height over the box's origin: on its floor. Columns run along x and rows along -z, the whole grid centred on the box.
 /// </summary>
 public sealed class SlotController
 {
@@ -44,7 +44,7 @@ public sealed class SlotController
         }
     }
 
-    /// <summary>Over the middle of a footprint at the box's rim, the grid centred on the box: columns along x, rows along -z.</summary>
+    /// <summary>Over the middle of a footprint, half a box height up, the grid centred on the box: columns along x, rows along -z.</summary>
     public static Vector3 MarkerPosition(
         Vector3 box,
         float height,

@@ -46,7 +46,6 @@ public sealed class ScreenVantrix(
         SubscribeAggregator.ListenClick(buttonBack, HandleStepBack);
         SubscribeAggregator.ListenGameEvent(_itemPlacingLogic.OnItemPlaced, HandleItemPlaced);
         SubscribeAggregator.ListenGameEvent(_itemPlacingLogic.OnItemRemoved, UpdateButtons);
-        SubscribeAggregator.ListenGameEvent(_levelChangingLogic.OnRoadStarted, HideButtons);
         // A new box starts empty, with nothing to undo: both go, whatever the grid of the last box said.
         SubscribeAggregator.ListenGameEvent(_levelChangingLogic.OnLevelChanged, HideButtons);
         HideButtons();
@@ -84,8 +83,6 @@ public sealed class ScreenVantrix(
     private void UpdateButtons()
     {
         HideButtons();
-        if (_levelChangingLogic.IsChanging)
-            return;
         if (_itemPlacingLogic.IsLevelCompleted())
             buttonOk.Object.SetActive(true);
         else if (_stepBackLogic.CanStepBack())

@@ -8,7 +8,6 @@ public sealed class WidgetBasket : WidgetGameBase, IPointerHandler
 
     private Action? _onItemClicked;
     private SceneObject _basket3d = null!;
-    private Vector3 _point;
 
     public void BuildView(Action onItemClicked, SceneObject basket3d)
     {
@@ -27,9 +26,9 @@ public sealed class WidgetBasket : WidgetGameBase, IPointerHandler
     private void FollowButton()
     {
         var ray = _sceneProvider.Camera.ScreenPointToRay(UiRect.WorldRect.Center);
-        if (_sceneProvider.PlaneForBaskets.TryHit(ray, out var point))
-            _point = point;
+        // A ray that misses the plane gives the world's origin.
+        _sceneProvider.PlaneForBaskets.TryHit(ray, out var point);
         if (!_basket3d.IsDestroyed)
-            _basket3d.Transform.Position = _point;
+            _basket3d.Transform.Position = point;
     }
 }

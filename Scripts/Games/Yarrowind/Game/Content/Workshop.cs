@@ -57,10 +57,11 @@ internal static class Workshop
         root.Model("Room", Room()).WithoutShadow();
 
         Solid(root, new(30, 1, 30), new(0, -0.5f, 4));
+        // The unseen walls stand between the camera and the front of the floor: a finger's ray passes through them.
         foreach (var side in (int[])[-1, 1])
-            Solid(root, new(1, 3, 20), new(side * 5.6f, 1.5f, 4));
-        Solid(root, new(12, 3, 1), new(0, 1.5f, BackWall + 0.5f));
-        Solid(root, new(12, 3, 1), new(0, 1.5f, -3.6f));
+            Solid(root, new(1, 3, 20), new(side * 5.6f, 1.5f, 4)).Layer = Layers.IgnoreRaycast;
+        Solid(root, new(12, 3, 1), new(0, 1.5f, BackWall + 0.5f)).Layer = Layers.IgnoreRaycast;
+        Solid(root, new(12, 3, 1), new(0, 1.5f, -3.6f)).Layer = Layers.IgnoreRaycast;
         // The machines are as solid as they look.
         foreach (var side in (int[])[-1, 1])
             Solid(root, new(2.1f, 2.4f, 1.7f), new(side * 2, 1.2f, 8.1f));
@@ -80,8 +81,12 @@ internal static class Workshop
         );
     }
 
-    private static void Solid(Transform root, Vector3 size, Vector3 at) =>
-        root.Child("Solid", at).Object.Add(new BoxCollider(size));
+    private static SceneObject Solid(Transform root, Vector3 size, Vector3 at)
+    {
+        var solid = root.Child("Solid", at).Object;
+        solid.Add(new BoxCollider(size));
+        return solid;
+    }
 
     /// <summary>The rubber band, its ridges a pattern that scrolls; one pattern length travels as fast as the things on it.</summary>
     private static SceneObject Belt(Transform root, Spline path)

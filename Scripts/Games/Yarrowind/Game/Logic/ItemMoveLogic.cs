@@ -27,12 +27,11 @@ public sealed class ItemMoveLogic : BaseLogic
     {
         if (
             finger.StartedOverUi
-            || !PhysicsQuery.Raycast(Ray(finger), out var hit)
+            || !PhysicsQuery.Raycast(Ray(finger), out var hit, layerMask: Layers.AllButIgnoreRaycast)
             || hit.Collider.Object.FindInParents<YarrowindItemBehaviour>() is not { } item
         )
             return;
-        // A thing held by another finger is let go first, so that it keeps none of the holding drag.
-        Drop();
+        // A thing held by another finger is no longer held, and keeps the holding drag.
         _itemSpawnerLogic.Forget(item);
         item.Object.Find<SplineFollower>()?.Destroy();
         item.StartDrag();
@@ -43,9 +42,11 @@ public sealed class ItemMoveLogic : BaseLogic
 
     private void HandleFingerUpdate(Finger finger)
     {
-        // Off the plane, the joint stays at the finger's last place on it.
-        if (_itemBehaviour != null && _sceneProvider.TouchPlane.TryHit(Ray(finger), out var point))
-            Joint.Transform.Position = point;
+        if (_itemBehaviour == null)
+            return;
+        // A ray that misses the plane gives the world's origin.
+        _sceneProvider.TouchPlane.TryHit(Ray(finger), out var point);
+        Joint.Transform.Position = point;
     }
 
     private void HandleFingerUp(Finger finger) => Drop();

@@ -48,6 +48,11 @@ public sealed class LiquidIngredientLogic(LiquidIngredientDef liquidIngredientDe
 
     private void Pour()
     {
+        if (_brumidgeMixLogic.IsMaxLevel)
+        {
+            TaskAggregator.Cancel();
+            return;
+        }
         var state = SceneProvider.LiquidAnimationEventsProvider.PourState;
         var rate = _defs.Game.BrumidgeMesh.FillPerSecond * (state == BottlePourState.PourLight ? LightPourShare : 1);
         if (state != BottlePourState.No)

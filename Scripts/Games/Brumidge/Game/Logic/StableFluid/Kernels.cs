@@ -9,4 +9,9 @@ public static class Kernels
     public const int PFinish = 3;
     public const int Jacobi1 = 4;
     public const int Jacobi2 = 5;
+
+    // The same relaxations, several steps to a pass, for a software renderer.
+    public const int Jacobi1Steps = 6;
+    public const int Jacobi2Steps = 7;
+    public const int StepsAPass = 4;
 }

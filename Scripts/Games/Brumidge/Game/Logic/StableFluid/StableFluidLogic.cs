@@ -12,12 +12,17 @@ public sealed class StableFluidLogic : BaseLogic
 
     private const float CellArea = 1f / (Resolution * Resolution);
     private const int DoubleIterations = 20;
+    private const int SoftwareDiffusionPasses = 2;
 
     [Inject]
     private readonly BrumidgeSceneProvider _sceneProvider = null!;
 
     [Inject]
     private readonly DefinitionsHolder _defs = null!;
+
+    // Where the processor draws, a pass costs the better part of a millisecond however small its grid, so there the
+    // relaxations take several of their steps in each pass.
+    private readonly int _stepsAPass = Platform.Host.Graphics.IsSoftware ? Kernels.StepsAPass : 1;
 
     private readonly RenderTexture _noMixRT = AllocateBuffer(4, Width, Height);
     private readonly RenderTexture _restoreRT = AllocateBuffer(4, Width, Height);
@@ -72,7 +77,18 @@ public sealed class StableFluidLogic : BaseLogic
         commands.SetFloat("Beta", alpha + 4);
         commands.Copy(Buffers.V2, Buffers.V1);
         commands.SetTexture("B2_in", Buffers.V1);
-        Relax(commands, Compute[Kernels.Jacobi2], "X2_in", "X2_out", Buffers.V2, Buffers.V3);
+        // Each step of the diffusion shrinks what is left to it by 4 / Beta, with the drink's thin liquid a few
+        // hundredths: so where passes are dear, the first two passes, eight steps, leave nothing to be seen.
+        var passes = _stepsAPass == 1 ? 2 * DoubleIterations : SoftwareDiffusionPasses;
+        Relax(
+            commands,
+            Jacobi(Kernels.Jacobi2, Kernels.Jacobi2Steps),
+            passes,
+            "X2_in",
+            "X2_out",
+            Buffers.V2,
+            Buffers.V3
+        );
     }
 
     private void Push(CommandBuffer commands, Vector2 origin, Vector2 vector)
@@ -95,24 +111,36 @@ public sealed class StableFluidLogic : BaseLogic
         commands.SetFloat("Alpha", -CellArea);
         commands.SetFloat("Beta", 4);
         commands.SetTexture("B1_in", Buffers.V2);
-        Relax(commands, Compute[Kernels.Jacobi1], "X1_in", "X1_out", Buffers.P1, Buffers.P2);
+        var passes = 2 * DoubleIterations / _stepsAPass;
+        Relax(
+            commands,
+            Jacobi(Kernels.Jacobi1, Kernels.Jacobi1Steps),
+            passes,
+            "X1_in",
+            "X1_out",
+            Buffers.P1,
+            Buffers.P2
+        );
 
         commands.SetTexture("P_in", Buffers.P1);
         commands.SetTexture("U_out", Buffers.V1);
         commands.Dispatch(Compute[Kernels.PFinish]);
     }
 
-    /// <summary>Jacobi iterations there and back between two buffers, so that the result ends in the first.</summary>
-    private static void Relax(
+    private Kernel Jacobi(int oneStep, int severalSteps) => Compute[_stepsAPass == 1 ? oneStep : severalSteps];
+
+    /// <summary>Jacobi passes there and back between two buffers; an even number of them ends in the first.</summary>
+    private void Relax(
         CommandBuffer commands,
         Kernel jacobi,
+        int passes,
         string input,
         string output,
         RenderTexture field,
         RenderTexture spare
     )
     {
-        for (var i = 0; i < 2 * DoubleIterations; i++, (field, spare) = (spare, field))
+        for (var i = 0; i < passes; i++, (field, spare) = (spare, field))
         {
             commands.SetTexture(input, field);
             commands.SetTexture(output, spare);

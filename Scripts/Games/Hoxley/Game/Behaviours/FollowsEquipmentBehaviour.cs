@@ -1,0 +1,28 @@
+namespace Games.Hoxley.Game.Behaviours;
+
+/// <summary>
+/// Fades a wave's control with the equipment that it works: as the bucket sinks or the pipes rise away, the control
+/// goes with them, though it stays, and still takes the finger's lift, until the next wave replaces it.
+/// </summary>
+public sealed class FollowsEquipmentBehaviour(
+    Func<HoxleySceneProvider, SceneObject> equipment,
+    Vector3 outwards,
+    CanvasGroup group
+) : Component
+{
+    // How far the equipment goes out before the control is quite gone; it goes out by two.
+    private const float FadeDistance = 0.8f;
+
+    private SceneObject _equipment = null!;
+    private float _nearest = float.MaxValue;
+
+    protected override void OnWake() => _equipment = equipment(DependencyScope.Game.Resolve<HoxleySceneProvider>());
+
+    protected override void OnLateFrame()
+    {
+        // Coming in, the equipment only nears its place, so the nearest it has been is where it stands.
+        var along = Vector3.Dot(_equipment.Transform.Position, outwards);
+        _nearest = MathF.Min(_nearest, along);
+        group.Alpha = _equipment.IsActive ? Scalar.Clamp01(1 - (along - _nearest) / FadeDistance) : 0;
+    }
+}

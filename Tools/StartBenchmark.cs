@@ -1,0 +1,108 @@
+using System.Diagnostics;
+
+namespace Tools;
+
+/// <summary>
+/// Times the start of the real executable against a bare window on the same two packages, started alternately in
+/// one run so that both meet the same load. Each is timed from the moment it is spawned until it says, on its
+/// standard output, that its first picture is on the screen and that it takes input.
+/// </summary>
+internal static class StartBenchmark
+{
+    public const string Header = """
+        | Start | First picture, s | ÷ bare | Takes input, s | ÷ bare |
+        |---|---|---|---|---|
+        """;
+
+    private const int Runs = 5;
+    private const string FirstPicture = "start: first picture";
+    private const string Ready = "start: ready";
+    private const float FirstPictureBudget = 1.2f;
+    private const float PickerBudget = 1.5f;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    /// <summary>Prints the table, for the picker and for a game started by its id.</summary>
+    /// <param name="display">The display to open the windows on; null for the one this process has.</param>
+    /// <param name="gameId">The game to start by its id; by default Colour Pour, or else the first.</param>
+    public static void Print(string? display, string? gameId)
+    {
+        var game =
+            Playthrough.All.FirstOrDefault(playthrough => playthrough.GameId == (gameId ?? "Drimmet"))
+            ?? Playthrough.All[0];
+        string[] report = ["--report-start"];
+        (string Name, string Program, string[] Arguments)[] starts =
+        [
+            ("Bare window", "BareWindow", []),
+            ("Picker", "dervana", report),
+            ($"--game {game.GameId}", "dervana", [.. report, "--game", game.GameId]),
+        ];
+        Console.WriteLine(Header);
+        var times = starts.Select(_ => new List<(double Picture, double Ready)>()).ToArray();
+        for (var run = 0; run < Runs; run++)
+        for (var i = 0; i < starts.Length; i++)
+            times[i].Add(Time(starts[i].Program, starts[i].Arguments, display));
+
+        var bare = Median(times[0].Select(time => time.Picture));
+        for (var i = 0; i < starts.Length; i++)
+        {
+            var (picture, ready) = (Median(times[i].Select(t => t.Picture)), Median(times[i].Select(t => t.Ready)));
+            // A game started by id has its load budget on top of the picker's.
+            var readyBudget = i == 2 ? PickerBudget + game.LoadBudget / bare : PickerBudget;
+            string[] cells =
+            [
+                starts[i].Name,
+                picture.ToString("0.00"),
+                Ratio(picture / bare, i == 0 ? null : FirstPictureBudget),
+                ready.ToString("0.00"),
+                Ratio(ready / bare, i == 0 ? null : readyBudget),
+            ];
+            Console.WriteLine($"| {string.Join(" | ", cells)} |");
+        }
+    }
+
+    private static string Ratio(double ratio, double? budget) =>
+        ratio > budget ? $"**{ratio:0.00} (over {budget:0.0#})**" : ratio.ToString("0.00");
+
+    private static double Median(IEnumerable<double> values) => values.Order().ElementAt(Runs / 2);
+
+    private static (double Picture, double Ready) Time(string program, string[] arguments, string? display)
+    {
+        var dataFolder = Directory.CreateTempSubdirectory("dervana-start-");
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            ArgumentList = { "--data-dir", dataFolder.FullName },
+            Environment = { ["SDL_VIDEO_DRIVER"] = "x11", ["WAYLAND_DISPLAY"] = null },
+        };
+        if (display != null)
+            start.Environment["DISPLAY"] = display;
+
+        double? picture = null,
+            ready = null;
+        var done = new ManualResetEventSlim();
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data == FirstPicture)
+                picture ??= clock.Elapsed.TotalSeconds;
+            if (line.Data == Ready)
+                ready ??= clock.Elapsed.TotalSeconds;
+            if (ready != null || line.Data == null)
+                done.Set();
+        };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        var saidAll = done.Wait(Patience);
+        process.Kill();
+        process.WaitForExit();
+        dataFolder.Delete(recursive: true);
+        return saidAll && picture != null && ready != null
+            ? (picture.Value, ready.Value)
+            : throw new InvalidOperationException(
+                $"{program} {string.Join(' ', arguments)} did not say it had started"
+            );
+    }
+}

@@ -4,6 +4,7 @@ using Games.Mireloom.Game.LogicScene;
 using Games.Mireloom.Game.LogicScene.Facilities;
 using Games.Mireloom.Game.LogicScene.Hoovers;
 using Games.Mireloom.Game.LogicScene.Trash;
+using Games.Mireloom.Game.LogicScene.Tutorial;
 using Games.Mireloom.Game.SceneProvider;
 using Games.Mireloom.Game.Ui.Dialogs;
 using Games.Mireloom.Game.Ui.Dialogs.Upgrade;
@@ -12,6 +13,7 @@ using Games.Mireloom.Game.Ui.Widgets;
 using Games.Mireloom.Game.Ui.Widgets.Upgrade;
 using Games.Mireloom.Generated;
 using Games.Mireloom.UserState.Controller;
+using Newtonsoft.Json;
 
 namespace Games.Tests.Mireloom;
 
@@ -31,32 +33,115 @@ public sealed class MireloomTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void TheConsoleRefusesWhatWouldSpoilTheSaveAndSkippingThePrologueCompletesIt()
+    public void TheConsolesStateCommandsFailInTheirOwnWordsAndChangeNothing()
     {
         _player.Wait(1);
-        foreach (
-            var line in (string[])
-                [
-                    "UpgradeToTheMax",
-                    "SetLocation -1",
-                    "UpgradeToTheMaxCommand",
-                    "ShowHooverLevelUp 9",
-                    "AddCurrencyCommand Cash -5",
-                ]
-        )
-            Assert.False(DebugCommands.Execute(line).Success, line);
-        Assert.Equal((false, 0), (Root.Progress.PrologueCompleted, Root.Inventory.GetAmount("Cash")));
+        (string Line, string Failure)[] prologue =
+        [
+            ("ClearLocationProgressCommand", "No state in prologue!"),
+            ("RemoveLocationNewFlagCommand", "No state in prologue!"),
+            ("TakeCashFromTrashFacilityCommand", "No facilities in prologue!"),
+            ("DepositWasteBlockToTrashFacilityCommand WasteBlockNormal_Level_01", "No facilities in prologue!"),
+            ("UpgradeToTheMax", "Not in the prologue"),
+            // Its banner's button would move on from a place that has no next location.
+            ("ShowCompletion", "Not in the prologue"),
+        ];
+        (string Line, string Failure)[] park =
+        [
+            ("TakeCashFromTrashFacilityCommand", "Trying to get cash but it is not here"),
+            ("UpgradeSpeedCommand", "Not enough money for upgrade"),
+            ("UpgradeHooverLevelCommand", "Cannot upgrade hoover level is too low."),
+            // The dialog would be left half built, and it cannot be closed.
+            ("ShowHooverLevelUp 9", "There is no vacuum 9"),
+        ];
+        AssertFailures(prologue);
+        Assert.False(Root.Progress.PrologueCompleted);
 
+        EnterPark();
+        AssertFailures(park);
+        Assert.Equal((0, 0), (Root.Inventory.GetAmount("Cash"), Root.Upgrades.SpeedLevel));
+        _player.Command("UpgradeToTheMax");
+        AssertFailures([
+            ("UpgradeSpeedCommand", "Cannot upgrade speed, character level is too low."),
+            ("UpgradeRangeCommand", "Cannot upgrade range, character level is too low."),
+            ("UpgradeCapacityCommand", "Cannot upgrade capacity, character level is too low."),
+            ("UpgradeHooverLevelForCreativeCommand", "Cannot upgrade hoover level for creative."),
+        ]);
+
+        void AssertFailures((string Line, string Failure)[] cases)
+        {
+            foreach (var (line, failure) in cases)
+            {
+                var result = DebugCommands.Execute(line);
+                Assert.False(result.Success || result.IsFault, $"{line}: {result.Message}");
+                Assert.EndsWith($"failed: {failure}", result.Message);
+            }
+        }
+    }
+
+    [Fact]
+    public void SkippingThePrologueCompletesItAndSkippingTwiceChangesNothingMore()
+    {
+        _player.Wait(1);
         Assert.True(DebugCommands.Execute("SkipTutorial").Success);
         _player.WaitUntilLoaded();
         Assert.True(Root.Progress.PrologueCompleted);
+        var saved = JsonConvert.SerializeObject(Root.RawState);
         Assert.All(
             Defs.Tutorial.Lines.TutorialLines.Keys,
             line => Assert.True(Root.Tutorials.IsTutorialCompleted(line))
         );
-        Assert.True(
-            Stage.Find<ScreenMireloom>()!.UpgradeButton.GetUpgradeButtonTransformForTutorial().Button.Object.IsActive
-        );
+        _player.Wait(1);
+        Assert.True(DebugCommands.Execute("SkipTutorial").Success);
+        Assert.Equal(saved, JsonConvert.SerializeObject(Root.RawState));
+    }
+
+    /// <summary>A step cut off midway would leave the screen under the fade, or without its upgrade button.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASkipMidwayGivesTheUpgradeButtonBackFromUnderTheFade(bool whileLifted)
+    {
+        _player.Wait(1);
+        // Past the prologue, with the first location's own line still to come.
+        _player.Command("CompletePrologueCommand");
+        _player.Command("SetLocationCommand 0");
+        _player.WaitUntilLoaded();
+        _player.Wait(1);
+        var screen = _player.The<ScreenMireloom>();
+        var button = screen.UpgradeButton.GetUpgradeButtonTransformForTutorial().Button;
+        Assert.False(button.Object.IsActive);
+        if (whileLifted)
+        {
+            var driver = new Playthroughs.Mireloom.Driver(_player);
+            driver.Clean(puddle => puddle.TrashGroupId == "Level_Prologue");
+            driver.Unload();
+            _player.WaitUntil(() => !button.IsWithin(screen.Transform), "the tutorial lifts the upgrade button");
+        }
+        _player.Command("SkipTutorial");
+        _player.Wait(1);
+        Assert.True(button.Object.IsActive && button.IsWithin(screen.Transform));
+        _player.Click("ButtonUpgrade");
+        _player.The<DialogUpgrade>();
+    }
+
+    [Fact]
+    public void AHintUnderWayWhenTheTutorialIsSkippedRunsOnByItself()
+    {
+        EnterPark();
+        var driver = new Playthroughs.Mireloom.Driver(_player);
+        driver.Clean(_ => true, stop: () => driver.IsFull);
+        var arrow = _player.Game<TutorialArrowLogic>();
+        var depot = _player.Game<MireloomSceneProvider>().TrashFacility!.PivotForCharacter;
+        _player.WaitUntil(() => arrow.Target == depot, "the hint points at the depot");
+        _player.Command("SkipTutorial");
+        Assert.Null(arrow.Target);
+        // It still follows the player from zone to zone, until the carts are emptied.
+        _player.Game<ZonesLogic>().OnZoneChanged.Invoke();
+        Assert.Same(depot, arrow.Target);
+        driver.Unload();
+        _player.Wait(1);
+        Assert.Null(arrow.Target);
     }
 
     [Fact]
@@ -82,27 +167,71 @@ public sealed class MireloomTests : IDisposable
     }
 
     [Fact]
-    public void ALevelChangeOpensTheGatesOfItsLevelEvenWhenTheRevealWasCutShort()
+    public void TheLastCharacteristicShowsTheGatesOfTheNextLevelOpeningAndThenOffersIt()
     {
         EnterPark();
-        _player.Command("AddCurrencyCommand Cash 5000");
-        foreach (
-            var line in (string[])
-                [
-                    "UpgradeSpeedCommand",
-                    "UpgradeSpeedCommand",
-                    "UpgradeRangeCommand",
-                    "UpgradeRangeCommand",
-                    "UpgradeCapacityCommand",
-                    "UpgradeCapacityCommand",
-                ]
-        )
-            _player.Command(line);
-        Assert.True(Root.Upgrades.CanUpgradeHooverLevel);
+        var locks = _player.Game<MireloomSceneProvider>().ZoneLockFacilities;
+        BuyEveryCharacteristic();
+        Assert.False(_player.Sees<DialogHooverLevelUp>());
+        _player.WaitUntil(_player.Sees<DialogHooverLevelUp>, "the vacuum's next level is offered", seconds: 10);
+        Assert.Equal([true, false, false], locks.Select(gate => gate.Barrier.IsOpen));
+    }
+
+    [Fact]
+    public void ALevelTakenWithoutARevealLeavesItsGatesShutUntilTheNextLoad()
+    {
+        EnterPark();
+        var locks = _player.Game<MireloomSceneProvider>().ZoneLockFacilities;
+        _player.Command("ChangeDialogUpgradeForCreative");
+        _player.Command("UpgradeHooverLevelForCreativeCommand");
+        _player.Wait(1);
+        Assert.Equal(1, Root.Upgrades.HooverLevel);
+        Assert.All(locks, gate => Assert.False(gate.Barrier.IsOpen));
+        _player.Reopen();
+        _player.Wait(1);
+        locks = _player.Game<MireloomSceneProvider>().ZoneLockFacilities;
+        Assert.Equal([true, false, false], locks.Select(gate => gate.Barrier.IsOpen));
+    }
+
+    [Fact]
+    public void ALevelRaisedByTheConsoleDuringTheRevealIsNotOfferedAgain()
+    {
+        EnterPark();
+        BuyEveryCharacteristic();
         _player.Wait(1);
         _player.Command("UpgradeHooverLevelCommand");
-        var locks = _player.Game<MireloomSceneProvider>().ZoneLockFacilities;
-        Assert.Equal([true, false, false], locks.Select(gate => gate.Barrier.IsOpen));
+        _player.Wait(10);
+        Assert.Equal(1, Root.Upgrades.HooverLevel);
+        Assert.False(_player.Sees<DialogHooverLevelUp>());
+    }
+
+    [Fact]
+    public void OnlyThePlayersVacuumComesIntoTheZonesAndGates()
+    {
+        EnterPark();
+        // The helpers' posts in the side zones and the ground under the gates stand in those volumes from the start.
+        Assert.Null(_player.Game<ZonesLogic>().PivotForExitZone);
+        Assert.False(_player.Sees<DialogZoneLockFacility>());
+        var driver = new Playthroughs.Mireloom.Driver(_player);
+        driver.DriveTo(new(-1, 0, 9.7f), 0.3f, _player.Sees<DialogZoneLockFacility>);
+        _player.The<DialogZoneLockFacility>();
+        driver.DriveTo(new(-1, 0, 5), 0.5f);
+        _player.Wait(0.5f);
+        Assert.False(_player.Sees<DialogZoneLockFacility>());
+    }
+
+    [Fact]
+    public void ACreativeJumpThatTheConsoleTookFirstOnlyClosesTheDialog()
+    {
+        EnterPark();
+        _player.Command("ChangeDialogUpgradeForCreative");
+        _player.Click("ButtonUpgrade");
+        var dialog = _player.The<DialogUpgradeForCreative>();
+        while (Root.Upgrades.CanUpgradeHooverLevelForCreative)
+            _player.Command("UpgradeHooverLevelForCreativeCommand");
+        _player.Click(_player.ScreenPoint(dialog.Object.FindInChildren<WidgetButton>()!.Transform));
+        _player.Wait(1);
+        Assert.False(_player.Sees<DialogUpgradeForCreative>());
     }
 
     [Fact]
@@ -113,9 +242,7 @@ public sealed class MireloomTests : IDisposable
         // The north gate's notice, while the reveal opens the east gate for the next vacuum.
         new Playthroughs.Mireloom.Driver(_player).DriveTo(new(-1, 0, 9.7f), 0.3f, _player.Sees<DialogZoneLockFacility>);
         var notice = _player.The<DialogZoneLockFacility>();
-        _player.Command("AddCurrencyCommand Cash 5000");
-        foreach (var characteristic in (string[])["Speed", "Speed", "Range", "Range", "Capacity", "Capacity"])
-            _player.Command($"Upgrade{characteristic}Command");
+        BuyEveryCharacteristic();
         _player.WaitUntil(() => locks[0].Barrier.IsOpen, "the east gate opens");
         Assert.Equal([true, false, false], locks.Select(gate => gate.Barrier.IsOpen));
         Assert.Same(notice, _player.The<DialogZoneLockFacility>());
@@ -135,6 +262,27 @@ public sealed class MireloomTests : IDisposable
         Assert.True(post.IsAssisting);
         _player.WaitUntil(() => !post.IsAssisting, "the helper is back", seconds: 30);
         Assert.Equal(0, train.Count);
+    }
+
+    [Fact]
+    public void CashTakenByTheConsoleWhileItsBlocksFlyIsNotTakenTwice()
+    {
+        EnterPark();
+        var driver = new Playthroughs.Mireloom.Driver(_player);
+        driver.Clean(_ => true, stop: () => driver.Carried >= 6);
+        var depot = _player.Game<MireloomSceneProvider>().TrashFacility!;
+        var train = _player.Game<HooversLogic>().PlayerSuckerLogic.CartTrainBuilder;
+        driver.DriveTo(depot.PivotForCharacter.Position, 0.4f, () => train.IsSending);
+        var facility = _player.Game<TrashFacilityLogic>();
+        _player.WaitUntil(() => facility.CurrencyBlocksCount > 0 && train.Count == 0, "cash piles up");
+        driver.DriveTo(depot.CurrencyBlockTower.Transform.Position, 0.5f, () => Root.Inventory.GetAmount("Cash") > 0);
+        var cash = Root.Progress.LocationController.Facilities.TrashFacility;
+        while (cash.CanTakeCash)
+            _player.Command("TakeCashFromTrashFacilityCommand");
+        var taken = Root.Inventory.GetAmount("Cash");
+        // The blocks still on their way land without an error and without paying again.
+        _player.Wait(3);
+        Assert.Equal(taken, Root.Inventory.GetAmount("Cash"));
     }
 
     [Fact]
@@ -193,6 +341,45 @@ public sealed class MireloomTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Where things stand: the vacuum starts off every puddle, and each helper waits where the vacuum cannot drive and
+    /// has a straight way to the depot, its own width wide, that no hedge or windbreak crosses.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheVacuumStartsClearAndEachHelperHasAClearWayToTheDepot(int location)
+    {
+        EnterPark();
+        if (location > 0)
+        {
+            _player.Command($"SetLocation {location}");
+            _player.WaitUntilLoaded();
+        }
+        var scene = _player.Game<MireloomSceneProvider>();
+        var start = scene.TransformCharacterSpawn.Position;
+        Assert.All(
+            scene.Puddles,
+            puddle => Assert.True(Vector3.Distance(start with { Y = 0 }, puddle.Transform.Position with { Y = 0 }) > 2)
+        );
+        foreach (var gate in scene.ZoneLockFacilities)
+            gate.Barrier.IsOpen = true;
+        var ground = scene.WalkableArea!;
+        var depot = scene.TrashFacility!.PivotForCharacter.Position with { Y = 0 };
+        Assert.NotEmpty(scene.AssistantMoverFacilities);
+        foreach (var post in scene.AssistantMoverFacilities)
+        {
+            var helper = post.PivotForCharacter.Position with { Y = 0 };
+            Assert.False(ground.Contains(helper), $"the helper at {helper} stands where the vacuum drives");
+            var way = Vector3.Normalize(depot - helper);
+            var side = Vector3.Cross(way, Vector3.UnitY) * 0.3f;
+            // From the edge of its booth's ground to the depot's.
+            var from = helper + way * 1.5f;
+            foreach (var offset in (Vector3[])[-side, Vector3.Zero, side])
+                Assert.False(ground.Raycast(from + offset, depot + offset, out var stop), $"{helper} stops at {stop}");
+        }
+    }
+
     [Fact]
     public void AnItemBeingPulledInIsPaidForOnceWhenTheLocationChanges()
     {
@@ -206,6 +393,27 @@ public sealed class MireloomTests : IDisposable
         Assert.Equal(before, trash.GetRemainingTrashAsWasteBlocks().Values.Sum());
         trash.NotifyTrashReplacedByBlock(item);
         Assert.Equal(before, trash.GetRemainingTrashAsWasteBlocks().Values.Sum());
+    }
+
+    [Fact]
+    public void APuddleWhoseShakeIsCutOffBySuckingStaysWithItsTrash()
+    {
+        EnterPark();
+        var trash = _player.Game<TrashLogic>();
+        var item = trash.LyingTrash.First();
+        var puddle = trash.GetTrashInfo(item).Puddle;
+        var visual = puddle.Transform.Children.Single(child => child.Object.Name == "Visual");
+        var (before, scale) = (visual.Position, visual.LocalScale.X);
+        trash.NotifyTrashCannotBeCollected(item);
+        _player.Wait(0.3f);
+        Assert.NotEqual(before, visual.Position);
+        var group = Defs.Trash.Groups.TrashGroups[puddle.TrashGroupId].ProducedWasteBlock;
+        trash.NotifyTrashWillBeReplacedByBlock(item, group, _player.Game<SceneBuilderLogic>().CreateWasteBlock(group));
+        _player.Wait(1.5f);
+        // It has shrunk towards the item that was taken, from where it lay.
+        var pivot = item.Transform.Position;
+        var expected = pivot + (before - pivot) * (visual.LocalScale.X / scale);
+        Assert.True(Vector3.Distance(expected, visual.Position) < 0.01f, $"{visual.Position} and not {expected}");
     }
 
     [Fact]
@@ -272,6 +480,14 @@ public sealed class MireloomTests : IDisposable
                 .Sum(hoover => hoover.Upgrades.Skip(1).Sum(up => up.SpeedCost + up.RangeCost + up.CapacityCost));
             Assert.True(earned >= spent, $"{scene} level {level}: {earned} cash to be had for {spent} of upgrades");
         }
+    }
+
+    private void BuyEveryCharacteristic()
+    {
+        _player.Command("AddCurrencyCommand Cash 5000");
+        foreach (var characteristic in (string[])["Speed", "Speed", "Range", "Range", "Capacity", "Capacity"])
+            _player.Command($"Upgrade{characteristic}Command");
+        Assert.True(Root.Upgrades.CanUpgradeHooverLevel);
     }
 
     /// <summary>Skips the prologue, as the console does, into the park.</summary>

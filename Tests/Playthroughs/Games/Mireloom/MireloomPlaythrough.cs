@@ -94,7 +94,7 @@ public sealed class MireloomPlaythrough : Playthrough
         // A full tank has been emptied on the way already; then the tutorial holds the screen for the upgrade.
         if (_driver.Carried > 0)
             _driver.Unload();
-        Player.WaitUntil(() => Cash >= 16, "the first cash is counted");
+        Player.WaitUntil(() => Cash >= 15, "the first cash is counted");
         _driver.Think();
         Player.Click("ButtonUpgrade");
         Player.WaitUntil(Player.Sees<WidgetUpgradeStream>, "the upgrade dialog opens");

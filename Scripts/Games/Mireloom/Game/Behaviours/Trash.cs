@@ -34,6 +34,8 @@ public sealed class PuddleBehaviour(
 
     private readonly List<TrashBehaviour> _trash = [];
     private GuidComponent? _guid;
+    private Tween? _shake;
+    private Vector3 _placeBeforeShaking;
 
     public string TrashGroupId { get; private set; } = "";
     public int ItemsToGenerate { get; private set; }
@@ -72,6 +74,7 @@ public sealed class PuddleBehaviour(
     public void UpdateSize(TrashBehaviour sucked, float size)
     {
         _trash.Remove(sucked);
+        StopShaking();
         Tweens.Kill(this);
         var pivot = sucked.Transform.Position;
         var initialScale = transformVisual.LocalScale;
@@ -105,8 +108,22 @@ public sealed class PuddleBehaviour(
     }
 
     /// <summary>Shakes, to say that the hoover cannot take this trash now.</summary>
-    public void NotifyCannotBeCollected() =>
-        transformVisual.ShakePosition(1, new Vector3(0.5f, 0, 0.5f), vibrato: 5).SetId(this);
+    public void NotifyCannotBeCollected()
+    {
+        // Shakes that overlap add up and end where they began; the last one started is the last to end.
+        if (_shake is not { IsActive: true })
+            _placeBeforeShaking = transformVisual.LocalPosition;
+        _shake = transformVisual.ShakePosition(1, new Vector3(0.5f, 0, 0.5f), vibrato: 5).SetId(this);
+    }
+
+    /// <summary>A shake cut off midway would leave the puddle shifted away from its trash.</summary>
+    private void StopShaking()
+    {
+        if (_shake is not { IsActive: true })
+            return;
+        Tweens.Kill(this);
+        transformVisual.LocalPosition = _placeBeforeShaking;
+    }
 
     protected override void OnDestroy() => Tweens.Kill(this);
 }

@@ -3,10 +3,7 @@ using Games.Mireloom.Game.LogicScene.Tutorial;
 
 namespace Games.Mireloom.Game.Cheats;
 
-/// <summary>
-/// The game's console commands. Each refuses, before it changes anything, what would spoil the save or leave the
-/// screen blocked.
-/// </summary>
+/// <summary>The game's console commands: the state commands one by one, and a few that combine them or open views.</summary>
 public static class CheatConsoleCommands
 {
     private static CommandExecutor Executor => DependencyScope.Game.Resolve<CommandExecutor>();
@@ -16,11 +13,8 @@ public static class CheatConsoleCommands
     [ConsoleCommand]
     public static void SetLocation(int location)
     {
-        if (location < 0)
-            throw new CommandRefusedException("A location is 0 or more");
         var nextScene = LocationLoaded();
-        if (!Root.Progress.PrologueCompleted)
-            Executor.ExecuteCompletePrologueCommand();
+        Executor.ExecuteCompletePrologueCommand();
         SkipTutorial();
         Executor.ExecuteSetLocationCommand(location);
         nextScene.LoadNextScene();
@@ -30,8 +24,7 @@ public static class CheatConsoleCommands
     public static void ResetLocation()
     {
         var nextScene = LocationLoaded();
-        RefuseInPrologue();
-        Executor.ExecuteClearLocationProgressCommand();
+        Run(Executor.ExecuteClearLocationProgressCommand);
         nextScene.LoadNextScene();
     }
 
@@ -39,7 +32,9 @@ public static class CheatConsoleCommands
     public static void UpgradeToTheMax()
     {
         LocationLoaded();
-        RefuseInPrologue();
+        // The prologue's vacuum has no upgrade table to climb.
+        if (!Root.Progress.PrologueCompleted)
+            throw new CommandRefusedException("Not in the prologue");
         SkipTutorial();
         var locks = DependencyScope.Scene.Resolve<ZoneLockFacilitiesLogic>();
         locks.Cheat_UpgradeToTheMax1();
@@ -53,15 +48,16 @@ public static class CheatConsoleCommands
     {
         var tutorials = LocationLoaded<TutorialsLogic>();
         foreach (var line in Defs.Tutorial.Lines.TutorialLines.Keys)
-            if (!Root.Tutorials.IsTutorialCompleted(line))
-                Executor.ExecuteSetTutorialCompletedCommand(line);
+            Executor.ExecuteSetTutorialCompletedCommand(line);
         tutorials.Cheat_SkipTutorial();
+        // A step cut off midway leaves what it lifted over the fade, which holds the pointer, or the upgrade button
+        // it hid; nothing would bring them back in this scene.
         var ui = DependencyScope.Application.Resolve<UiManager>();
         if (ui.GetTopView(UiLayers.Tutorial) is ScreenTutorial overlay)
             overlay.ReturnUi();
         if (ui.GetTopView(UiLayers.Screen) is ScreenMireloom screen)
             screen.UpgradeButton.GetUpgradeButtonTransformForTutorial().Button.Object.SetActive(true);
-        // A prologue whose line is skipped is over, and the first location follows.
+        // The prologue's line is what ends it: once that line counts as done, only this can.
         if (!Root.Progress.PrologueCompleted)
         {
             ui.CloseAllInLayer(UiLayers.Dialog, notifyHistoryListeners: true);
@@ -73,7 +69,9 @@ public static class CheatConsoleCommands
     [ConsoleCommand]
     public static void ShowCompletion()
     {
-        RefuseInPrologue();
+        // The prologue has no next location for the banner's button to move on to.
+        if (!Root.Progress.PrologueCompleted)
+            throw new CommandRefusedException("Not in the prologue");
         var ui = DependencyScope.Application.Resolve<UiManager>();
         if (ui.GetTopView(UiLayers.Screen) is not ScreenMireloom screen)
             throw new CommandRefusedException("No location is on screen");
@@ -99,190 +97,109 @@ public static class CheatConsoleCommands
     }
 
     [ConsoleCommand]
-    public static void AddCurrencyCommand(string currency, int amount)
-    {
-        if (!Defs.Currencies.Currencies.ContainsKey(currency) || amount < 0)
-            throw new CommandRefusedException("Give a known currency and an amount of 0 or more");
-        Executor.ExecuteAddCurrencyCommand(currency, amount);
-    }
+    public static void AddCurrencyCommand(string currency, int amount) =>
+        Run(() => Executor.ExecuteAddCurrencyCommand(currency, amount));
 
     [ConsoleCommand]
     public static void ChangeLocationCommand(SortedDictionary<string, int> wasteBlocks)
     {
-        RefuseInPrologue();
-        if (
-            wasteBlocks.Any(pair =>
-                pair.Value < 0 || Defs.Facilities.TrashFacility.ExchangeRates.All(rate => rate.WasteBlockId != pair.Key)
-            )
-        )
-            throw new CommandRefusedException("Every waste block needs an exchange rate and a count of 0 or more");
         // The scene in view would go on saving into the next location's record, so that location is loaded.
         var nextScene = LocationLoaded();
-        Executor.ExecuteChangeLocationCommand(wasteBlocks);
+        Run(() => Executor.ExecuteChangeLocationCommand(wasteBlocks));
         nextScene.LoadNextScene();
     }
 
     [ConsoleCommand]
-    public static void ClearLocationProgressCommand()
-    {
-        RefuseInPrologue();
-        Executor.ExecuteClearLocationProgressCommand();
-    }
+    public static void ClearLocationProgressCommand() => Run(Executor.ExecuteClearLocationProgressCommand);
 
     [ConsoleCommand]
-    public static void CompletePrologueCommand() => Executor.ExecuteCompletePrologueCommand();
+    public static void CompletePrologueCommand() => Run(Executor.ExecuteCompletePrologueCommand);
 
     [ConsoleCommand]
-    public static void DepositWasteBlockToAssistantMoverFacilityCommand(string zoneId, string blockId)
-    {
-        RefuseInPrologue();
-        if (!Root.Progress.LocationController.Facilities.AssistantMoverFacilities.ContainsKey(zoneId))
-            throw new CommandRefusedException($"There is no helper in zone {zoneId}");
-        RefuseUnknownBlock(blockId);
-        Executor.ExecuteDepositWasteBlockToAssistantMoverFacilityCommand(zoneId, blockId);
-    }
+    public static void DepositWasteBlockToAssistantMoverFacilityCommand(string zoneId, string blockId) =>
+        Run(() => Executor.ExecuteDepositWasteBlockToAssistantMoverFacilityCommand(zoneId, blockId));
 
     [ConsoleCommand]
-    public static void DepositWasteBlockToTrashFacilityCommand(string blockId)
-    {
-        RefuseInPrologue();
-        RefuseUnknownBlock(blockId);
-        Executor.ExecuteDepositWasteBlockToTrashFacilityCommand(blockId);
-    }
+    public static void DepositWasteBlockToTrashFacilityCommand(string blockId) =>
+        Run(() => Executor.ExecuteDepositWasteBlockToTrashFacilityCommand(blockId));
 
     [ConsoleCommand]
     public static void NotifyItemDestroyedInPuddleCommand(Guid guid) =>
-        Executor.ExecuteNotifyItemDestroyedInPuddleCommand(guid);
+        Run(() => Executor.ExecuteNotifyItemDestroyedInPuddleCommand(guid));
 
     [ConsoleCommand]
-    public static void RegisterNewAssistantMoverFacilityCommand(string zoneId)
-    {
-        RefuseInPrologue();
-        if (Root.Progress.LocationController.Facilities.AssistantMoverFacilities.ContainsKey(zoneId))
-            throw new CommandRefusedException($"Zone {zoneId} has its helper");
-        Executor.ExecuteRegisterNewAssistantMoverFacilityCommand(zoneId);
-    }
+    public static void RegisterNewAssistantMoverFacilityCommand(string zoneId) =>
+        Run(() => Executor.ExecuteRegisterNewAssistantMoverFacilityCommand(zoneId));
 
     [ConsoleCommand]
-    public static void RemoveLocationNewFlagCommand()
-    {
-        RefuseInPrologue();
-        Executor.ExecuteRemoveLocationNewFlagCommand();
-    }
+    public static void RemoveLocationNewFlagCommand() => Run(Executor.ExecuteRemoveLocationNewFlagCommand);
 
     [ConsoleCommand]
     public static void SetLocationCommand(int location)
     {
-        if (location < 0)
-            throw new CommandRefusedException("A location is 0 or more");
         // As with ChangeLocationCommand, the chosen location is loaded.
         var nextScene = LocationLoaded();
-        Executor.ExecuteSetLocationCommand(location);
+        Run(() => Executor.ExecuteSetLocationCommand(location));
         nextScene.LoadNextScene();
     }
 
     [ConsoleCommand]
-    public static void SetMusicEnabledCommand(bool enabled) => Executor.ExecuteSetMusicEnabledCommand(enabled);
+    public static void SetMusicEnabledCommand(bool enabled) =>
+        Run(() => Executor.ExecuteSetMusicEnabledCommand(enabled));
 
     [ConsoleCommand]
-    public static void SetSoundEnabledCommand(bool enabled) => Executor.ExecuteSetSoundEnabledCommand(enabled);
+    public static void SetSoundEnabledCommand(bool enabled) =>
+        Run(() => Executor.ExecuteSetSoundEnabledCommand(enabled));
 
     [ConsoleCommand]
-    public static void SetTutorialCompletedCommand(string tutorialLineId)
+    public static void SetTutorialCompletedCommand(string tutorialLineId) =>
+        Run(() => Executor.ExecuteSetTutorialCompletedCommand(tutorialLineId));
+
+    [ConsoleCommand]
+    public static void SetVibrationEnabledCommand(bool enabled) =>
+        Run(() => Executor.ExecuteSetVibrationEnabledCommand(enabled));
+
+    [ConsoleCommand]
+    public static void TakeCashFromAssistantMoverFacilityCommand(string zoneId) =>
+        Run(() => Executor.ExecuteTakeCashFromAssistantMoverFacilityCommand(zoneId));
+
+    [ConsoleCommand]
+    public static void TakeCashFromTrashFacilityCommand() => Run(Executor.ExecuteTakeCashFromTrashFacilityCommand);
+
+    [ConsoleCommand]
+    public static void UpgradeCapacityCommand() => Run(Executor.ExecuteUpgradeCapacityCommand);
+
+    [ConsoleCommand]
+    public static void UpgradeHooverLevelCommand() => Run(Executor.ExecuteUpgradeHooverLevelCommand);
+
+    [ConsoleCommand]
+    public static void UpgradeHooverLevelForCreativeCommand() =>
+        Run(Executor.ExecuteUpgradeHooverLevelForCreativeCommand);
+
+    [ConsoleCommand]
+    public static void UpgradeRangeCommand() => Run(Executor.ExecuteUpgradeRangeCommand);
+
+    [ConsoleCommand]
+    public static void UpgradeSpeedCommand() => Run(Executor.ExecuteUpgradeSpeedCommand);
+
+    [ConsoleCommand]
+    public static void UpgradeToTheMaxCommand() => Run(Executor.ExecuteUpgradeToTheMaxCommand);
+
+    /// <summary>
+    /// Runs a state command; the ways it fails by its own rules (a test it does not pass, a state the prologue does
+    /// not have, an unknown block, zone or currency) come back as the console's refusal, in the command's own words.
+    /// </summary>
+    private static void Run(Action command)
     {
-        if (!Defs.Tutorial.Lines.TutorialLines.ContainsKey(tutorialLineId))
-            throw new CommandRefusedException($"There is no tutorial line {tutorialLineId}");
-        Executor.ExecuteSetTutorialCompletedCommand(tutorialLineId);
-    }
-
-    [ConsoleCommand]
-    public static void SetVibrationEnabledCommand(bool enabled) => Executor.ExecuteSetVibrationEnabledCommand(enabled);
-
-    [ConsoleCommand]
-    public static void TakeCashFromAssistantMoverFacilityCommand(string zoneId)
-    {
-        RefuseInPrologue();
-        var facilities = Root.Progress.LocationController.Facilities.AssistantMoverFacilities;
-        if (!facilities.TryGetValue(zoneId, out var facility) || !facility.CanTakeCash)
-            throw new CommandRefusedException("That helper holds no cash");
-        Executor.ExecuteTakeCashFromAssistantMoverFacilityCommand(zoneId);
-    }
-
-    [ConsoleCommand]
-    public static void TakeCashFromTrashFacilityCommand()
-    {
-        RefuseInPrologue();
-        if (!Root.Progress.LocationController.Facilities.TrashFacility.CanTakeCash)
-            throw new CommandRefusedException("The depot holds no cash");
-        Executor.ExecuteTakeCashFromTrashFacilityCommand();
-    }
-
-    [ConsoleCommand]
-    public static void UpgradeCapacityCommand() =>
-        Upgrade(
-            upgrades => upgrades.CanUpgradeCapacity ? upgrades.CapacityUpgradeCost : null,
-            Executor.ExecuteUpgradeCapacityCommand
-        );
-
-    [ConsoleCommand]
-    public static void UpgradeRangeCommand() =>
-        Upgrade(
-            upgrades => upgrades.CanUpgradeRange ? upgrades.RangeUpgradeCost : null,
-            Executor.ExecuteUpgradeRangeCommand
-        );
-
-    [ConsoleCommand]
-    public static void UpgradeSpeedCommand() =>
-        Upgrade(
-            upgrades => upgrades.CanUpgradeSpeed ? upgrades.SpeedUpgradeCost : null,
-            Executor.ExecuteUpgradeSpeedCommand
-        );
-
-    [ConsoleCommand]
-    public static void UpgradeHooverLevelCommand()
-    {
-        RefuseInPrologue();
-        if (!Root.Upgrades.CanUpgradeHooverLevel)
-            throw new CommandRefusedException("Cannot upgrade hoover level is too low.");
-        Executor.ExecuteUpgradeHooverLevelCommand();
-    }
-
-    [ConsoleCommand]
-    public static void UpgradeHooverLevelForCreativeCommand()
-    {
-        RefuseInPrologue();
-        if (!Root.Upgrades.CanUpgradeHooverLevelForCreative)
-            throw new CommandRefusedException("Cannot upgrade hoover level for creative.");
-        Executor.ExecuteUpgradeHooverLevelForCreativeCommand();
-    }
-
-    [ConsoleCommand]
-    public static void UpgradeToTheMaxCommand()
-    {
-        RefuseInPrologue();
-        Executor.ExecuteUpgradeToTheMaxCommand();
-    }
-
-    private static void Upgrade(Func<UpgradesController, int?> cost, Action upgrade)
-    {
-        RefuseInPrologue();
-        if (cost(Root.Upgrades) is not { } price)
-            throw new CommandRefusedException("That is at its top");
-        if (!Root.Inventory.HasAmount("Cash", price))
-            throw new CommandRefusedException("Not enough money for upgrade");
-        upgrade();
-    }
-
-    private static void RefuseInPrologue()
-    {
-        if (!Root.Progress.PrologueCompleted)
-            throw new CommandRefusedException("Not in the prologue");
-    }
-
-    private static void RefuseUnknownBlock(string blockId)
-    {
-        if (Defs.Facilities.TrashFacility.ExchangeRates.All(rate => rate.WasteBlockId != blockId))
-            throw new CommandRefusedException($"There is no exchange rate for {blockId}");
+        try
+        {
+            command();
+        }
+        catch (Exception failure)
+            when (failure is InvalidOperationException or ArgumentException or KeyNotFoundException)
+        {
+            throw new CommandRefusedException(failure.Message);
+        }
     }
 
     private static NextSceneLoadLogic LocationLoaded() => LocationLoaded<NextSceneLoadLogic>();

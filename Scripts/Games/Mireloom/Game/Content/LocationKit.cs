@@ -146,6 +146,7 @@ internal sealed class LocationKit
         .Cylinder(0.06f, 0.22f, Palette.Ink, new(0, 0.22f, -0.1f), new(90, 0, 0), sides: 6)
         .Build();
 
+    /// <summary>The layer of the zones' volumes and the gates' triggers, which only the player's vacuum meets.</summary>
     private const string ZoneLayer = "Zones";
 
     private readonly Transform _root;
@@ -157,15 +158,18 @@ internal sealed class LocationKit
         _root = new SceneObject(name).Transform;
         Name = name;
         Walkable = new WalkableArea(outline);
-        var (trash, puddles, zones) = (
+        var (trash, puddles, zones, vacuum) = (
             Layers.Named(TrashItems.Layer),
             Layers.Named(PuddleBehaviour.LayerName),
-            Layers.Named(ZoneLayer)
+            Layers.Named(ZoneLayer),
+            Layers.Named(Vehicles.VacuumLayer)
         );
-        // A zone's volume covers hundreds of pieces of litter, and only the vacuum's coming and going matters.
         PhysicsWorld.IgnoreLayers(trash, puddles);
-        PhysicsWorld.IgnoreLayers(zones, trash);
-        PhysicsWorld.IgnoreLayers(zones, puddles);
+        // Zones and gates are about where the player drives: litter, carts, helpers, the ground and the vacuum's own
+        // nozzle do not come into them.
+        for (var layer = 0; layer < Layers.Count; layer++)
+            if (layer != vacuum)
+                PhysicsWorld.IgnoreLayers(zones, layer);
         Spawn = spawn;
     }
 
@@ -216,15 +220,21 @@ internal sealed class LocationKit
                 2
             );
         }
-        Walkable.Block(centre, new(1.2f, length + 1.2f), turn);
+        // A vacuum's reach wider than the hedge on each side, so that none drives its nose into the leaves.
+        Walkable.Block(centre, new(2.2f, length + 0.8f), turn);
     }
 
-    /// <summary>Something in the way, in a square of this size.</summary>
+    /// <summary>
+    /// Something in the way, in a square of this size. The ground kept clear round it is wider by half a vacuum on
+    /// each side, since it is the vacuum's middle that the ground stops, and its body should not sink in.
+    /// </summary>
     public void Obstacle(string area, Mesh mesh, Vector2 at, float size, float scale = 1, float turn = 0)
     {
         Area(area).Add(mesh, new(at.X, 0, at.Y), new(0, turn, 0), new Vector3(scale));
-        Walkable.Block(at, new(size, size), turn);
+        Walkable.Block(at, new(size + VacuumWidth, size + VacuumWidth), turn);
     }
+
+    private const float VacuumWidth = 1;
 
     /// <summary>Scenery that stands beyond the walkable ground.</summary>
     public void Prop(string area, Mesh mesh, Vector2 at, float scale = 1, float turn = 0) =>
@@ -278,25 +288,34 @@ internal sealed class LocationKit
             .Build();
     }
 
-    /// <summary>The recycling depot, in the main zone, with its drive-in and its cash pile.</summary>
-    public void Facility(Transform zone, Vector2 at)
+    /// <summary>
+    /// The recycling depot, in the main zone, with its drive-in and its cash pile, turned so that the helpers' straight
+    /// ways from their zones reach the drive-in without crossing it.
+    /// </summary>
+    public void Facility(Transform zone, Vector2 at, float turn)
     {
         var depot = zone.Child("TrashFacility");
-        depot.Position = new(at.X, 0, at.Y);
+        (depot.Position, depot.EulerAngles) = (new(at.X, 0, at.Y), new(0, turn, 0));
         depot.Model("Depot", Depot, Materials.Glossy);
-        Walkable.Block(at + new Vector2(0.3f, 0.2f), new(4.2f, 3.0f));
+        Walkable.Block(at + Rotate(new Vector2(0.3f, 0.2f), turn), new(4.2f, 3.0f), turn);
         var drive = depot.Child("DriveIn", new(0, 1, -2.4f));
         drive.Object.Add(new BoxCollider(new(2.8f, 2, 1.6f)) { IsTrigger = true });
+        var driveAt = at + Rotate(new Vector2(0, -2.4f), turn);
         Area("Zone1")
-            .Slab(Outlines.RoundedRectangle(2.8f, 1.6f, 0.3f), 0.02f, Palette.Sun.Light, new(at.X, 0.01f, at.Y - 2.4f));
-        var pileAt = new Vector2(at.X - 3.2f, at.Y - 0.4f);
-        var pile = _root.Child("CashPile", new(pileAt.X, 0.02f, pileAt.Y));
+            .Add(
+                new MeshBuilder().Slab(Outlines.RoundedRectangle(2.8f, 1.6f, 0.3f), 0.02f, Palette.Sun.Light).Build(),
+                new(driveAt.X, 0.01f, driveAt.Y),
+                new(0, turn, 0),
+                Vector3.One
+            );
+        var pileAt = at + Rotate(new Vector2(-3.2f, -0.4f), turn);
+        var pile = _root.Child("CashPile", new(pileAt.X, 0.02f, pileAt.Y), new(0, turn, 0));
         Area("Zone1")
-            .Slab(
-                Outlines.RoundedRectangle(2.2f, 2.2f, 0.4f),
-                0.02f,
-                Palette.Mint.Light,
-                new(pileAt.X, 0.01f, pileAt.Y)
+            .Add(
+                new MeshBuilder().Slab(Outlines.RoundedRectangle(2.2f, 2.2f, 0.4f), 0.02f, Palette.Mint.Light).Build(),
+                new(pileAt.X, 0.01f, pileAt.Y),
+                new(0, turn, 0),
+                Vector3.One
             );
         var collect = pile.Child("Collect", new(0, 1, 0));
         collect.Object.Add(new BoxCollider(new(2.2f, 2, 2.2f)) { IsTrigger = true });
@@ -311,16 +330,20 @@ internal sealed class LocationKit
         );
     }
 
-    /// <summary>A helper's booth: the helper waits in front of it, and its cash piles up beside.</summary>
+    /// <summary>
+    /// A helper's booth: the helper waits in front of it, facing the way it walks to the depot, on ground that the
+    /// vacuum cannot drive onto; the player asks for it on one side, and its cash piles up on the other, both clear of
+    /// that way.
+    /// </summary>
     public void AssistantPost(Transform zone, Vector2 at, float turn)
     {
         var post = zone.Child("AssistantMoverFacility");
         (post.Position, post.EulerAngles) = (new(at.X, 0, at.Y), new(0, turn, 0));
         post.Model("Booth", Booth, Materials.Glossy, new(0, 0, 1.4f));
-        Walkable.Block(at + Rotate(new Vector2(0, 1.4f), turn), new(1.8f, 1.4f), turn);
-        var spot = post.Child("Spot", new(0, 1, 0));
-        spot.Object.Add(new BoxCollider(new(2.4f, 2, 2.0f)) { IsTrigger = true });
-        var pile = post.Child("Pile", new(1.9f, 0.02f, 0.6f));
+        Walkable.Block(at + Rotate(new Vector2(0, 0.6f), turn), new(2.4f, 3.0f), turn);
+        var spot = post.Child("Spot", new(2.2f, 1, -0.2f));
+        spot.Object.Add(new BoxCollider(new(2.0f, 2, 2.4f)) { IsTrigger = true });
+        var pile = post.Child("Pile", new(-2.3f, 0.02f, 0.2f));
         pile.Model(
                 "Mat",
                 new MeshBuilder().Slab(Outlines.RoundedRectangle(1.6f, 1.4f, 0.3f), 0.02f, Palette.Mint.Light).Build()
@@ -356,6 +379,7 @@ internal sealed class LocationKit
             new(1.2f, 0, 1.2f)
         );
         var trigger = inside.Child("Trigger", new(0, 1, -1.6f));
+        trigger.Object.Layer = Layers.Named(ZoneLayer);
         trigger.Object.Add(new BoxCollider(new(3.2f, 2, 1.6f)) { IsTrigger = true });
         var animationRoot = _root.Child("ZoneLockAnimation", new(at.X, 0, at.Y), new(0, turn, 0));
         var open = new TweenAnimation(

@@ -57,7 +57,6 @@ internal static class Places
         .Build();
 
     private static readonly Mesh Tuft = Props.Tuft();
-    private static readonly Mesh SmallBush = Props.Bush(Palette.Mint);
     private static readonly Mesh Starfish = new MeshBuilder()
         .Extrude(Outlines.Star(0.22f, 0.45f), 0.05f, Palette.Coral, new(0, 0.03f, 0), new(90, 0, 0), bevel: 0.02f)
         .Build();
@@ -152,9 +151,11 @@ internal static class Places
         kit.Obstacle("Square", Bench, new(6, 6), 1.6f, 1, -90);
         kit.Obstacle("Square", Lamp, new(-6, -2), 0.5f);
         kit.Obstacle("Square", Lamp, new(6, -2), 0.5f);
-        // Flower tubs by the gate and beds along the kerb, so that the near half of the square is not bare.
-        kit.Obstacle("Square", Planter, new(-2.6f, -7.4f), 1.7f);
-        kit.Obstacle("Square", Planter, new(2.6f, -7.4f), 1.7f);
+        // Flower tubs by the gate and beds along the kerb, so that the near half of the square is not bare. The tubs
+        // stand past the kerb: set into the ground they would make pockets with it that a vacuum sliding along the
+        // fence gets caught in.
+        kit.Prop("Square", Planter, new(-2.6f, -9.05f));
+        kit.Prop("Square", Planter, new(2.6f, -9.05f));
         foreach (var z in (ReadOnlySpan<float>)[-7.5f, -4, 0.5f, 5])
         {
             kit.Prop("Square", Flowers, new(-8.7f, z), 1.3f, z * 40);
@@ -197,9 +198,9 @@ internal static class Places
         var east = kit.Zone("2", new Rect(new(11, -11), new(29, 11)), new Vector2(13, 0));
         var north = kit.Zone("3", new Rect(new(-11, 11), new(11, 29)), new Vector2(-1, 13));
         kit.Zone("4", new Rect(new(-29, -11), new(-11, 11)), new Vector2(-13, 0));
-        kit.Facility(main, new(6, 6));
-        kit.AssistantPost(east, new(14.5f, -0.5f), -90);
-        kit.AssistantPost(north, new(-4.5f, 15.5f), 180);
+        kit.Facility(main, new(6, 6), 45);
+        kit.AssistantPost(east, new(14.5f, -2.2f), 128);
+        kit.AssistantPost(north, new(-4.5f, 15.5f), -41);
         kit.Lock(1, new(11, 0), 90);
         kit.Lock(2, new(-1, 11), 0);
         kit.Lock(3, new(-11, 0), 90);
@@ -220,8 +221,10 @@ internal static class Places
         kit.Obstacle("Zone4", Tree, new(-24, 6), 1.2f, 1.3f);
         kit.Obstacle("Zone4", Rock, new(-20, -6), 1.2f, 1.6f);
 
-        Decorate(kit, [Tuft, Tuft, Flowers, SmallBush], 1);
-        kit.Puddle(new(-3.5f, -4), 1.0f, Level_Prologue, 8);
+        // Only what a vacuum can drive over is scattered about; bushes stand where they block the way.
+        Decorate(kit, [Tuft, Tuft, Flowers, Flowers], 1);
+        // The first tank holds it with room to spare, so that stray litter on the way does not fill the tank first.
+        kit.Puddle(new(-3.5f, -4), 1.0f, Level_Prologue, 6);
         Scatter(
             kit,
             Level_00,
@@ -248,7 +251,7 @@ internal static class Places
             Level_02,
             30,
             [
-                new(-6, 14),
+                new(-8.5f, 13.5f),
                 new(3, 14.5f),
                 new(7, 18),
                 new(-1, 19),
@@ -281,8 +284,8 @@ internal static class Places
         var main = kit.Zone("1", new Rect(new(-11, -11), new(11, 11)), null);
         var east = kit.Zone("2", new Rect(new(11, -11), new(29, 11)), new Vector2(13, 0));
         kit.Zone("3", new Rect(new(-11, 11), new(11, 29)), new Vector2(-1, 13));
-        kit.Facility(main, new(6, 6));
-        kit.AssistantPost(east, new(14.5f, -0.5f), -90);
+        kit.Facility(main, new(6, 6), 45);
+        kit.AssistantPost(east, new(14.5f, -2.2f), 128);
         kit.Lock(3, new(11, 0), 90);
         kit.Lock(4, new(-1, 11), 0);
 
@@ -298,9 +301,9 @@ internal static class Places
         kit.Obstacle("Zone2", Umbrella, new(20, -7), 0.6f);
         kit.Obstacle("Zone3", Seaside.Palm, new(6, 24), 0.8f, 1.2f, 200);
         kit.Obstacle("Zone3", Rock, new(-6, 22), 1.2f, 1.8f);
-        kit.Obstacle("Zone1", SandCastle, new(-2.5f, -5.5f), 1.4f, 1, 10);
+        SandCastleAt(kit, "Zone1", new(-2.5f, -5.5f), 10);
         kit.Obstacle("Zone1", LifeguardChair, new(-9.2f, 4), 1.1f, 1, -90);
-        kit.Obstacle("Zone2", SandCastle, new(26, 9), 1.4f, 1, -30);
+        SandCastleAt(kit, "Zone2", new(26, 9), -30);
         kit.Obstacle("Zone3", LifeguardChair, new(-9.5f, 17), 1.1f, 1, 90);
         kit.Prop("Zone1", BeachBall, new(4.5f, -9.5f));
         kit.Prop("Zone2", BeachBall, new(13, 9.6f));
@@ -311,7 +314,7 @@ internal static class Places
             kit,
             Level_02,
             18,
-            [new(-7, -7), new(-1, -8.5f), new(4, -7.5f), new(7.5f, -2), new(2, -2.5f), new(-7.5f, -1)]
+            [new(-7, -7), new(-4.5f, -9.5f), new(4, -7.5f), new(7.5f, -2), new(2, -2.5f), new(-7.5f, -1)]
         );
         Scatter(kit, Level_03_1, 16, [new(-2, 2), new(3, 2.5f), new(-8.5f, 8.5f)]);
         Scatter(
@@ -355,6 +358,13 @@ internal static class Places
             state = state * 1664525 + 1013904223;
             return (state >> 8) / 16777216f;
         }
+    }
+
+    /// <summary>A sand castle, kept a vacuum's reach clear all round, so that none drives its nose into it.</summary>
+    private static void SandCastleAt(LocationKit kit, string area, Vector2 at, float turn)
+    {
+        kit.Prop(area, SandCastle, at, 1, turn);
+        kit.Walkable.Block(at, new(3.4f, 2.7f), turn);
     }
 
     private static void Scatter(LocationKit kit, string group, int items, Vector2[] places)

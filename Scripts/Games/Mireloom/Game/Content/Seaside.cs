@@ -194,7 +194,8 @@ internal static class Seaside
             );
         }
         var centre = (from + to) / 2;
-        kit.Walkable.Block(centre, new(1.2f, length + 1.2f), turn);
+        // As a hedge: a vacuum's reach wider than the cloths.
+        kit.Walkable.Block(centre, new(2.2f, length + 0.8f), turn);
     }
 
     /// <summary>A rounded rectangle about the origin whose rim rises and falls like the edge of a wave.</summary>

@@ -5,6 +5,9 @@ namespace Games.Mireloom.Game.Content;
 /// <summary>The vacuums with their driver, the carts, the blocks, the helper and the tutorial's arrows.</summary>
 internal static class Vehicles
 {
+    /// <summary>The layer of a vacuum's body, the one thing that the zones and gates notice.</summary>
+    public const string VacuumLayer = "Vacuum";
+
     /// <summary>The vacuum of each level: its name, its colour and how big its tank is. They grow level by level.</summary>
     public static readonly IReadOnlyList<(string Name, Tone Tone, float Size)> Hoovers =
     [
@@ -110,13 +113,14 @@ internal static class Vehicles
             root.Model("Vacuum", vacuum, Materials.Glossy, new(0, 0, 0.25f));
             var sucker = root.Child("Sucker", new(0, 0.3f, 0.9f + 0.5f * size));
             sucker.Object.Add(new SphereCollider(0.75f + 0.2f * size) { IsTrigger = true });
+            root.Object.Layer = Layers.Named(VacuumLayer);
             root.Object.Add(new SphereCollider(0.5f) { Center = new Vector3(0, 0.5f, 0) });
             root.Object.Add(
                 new HooverBehaviour(
                     sucker.Object.Add(new TriggerBypasser()),
                     root.Child("PivotSuck", new(0, 0.35f, 0.35f + 0.45f * size)),
                     root.Child("PivotBlockSpawn", new(0, 0.9f * size + 0.3f, 0.25f)),
-                    root.Child("PivotForNextCart", new(0, 0, -1.25f)),
+                    root.Child("PivotForNextCart", new(0, 0, -0.3f)),
                     character
                 )
             );

@@ -44,7 +44,7 @@ internal static class Views
             )
         );
 
-        var ad = root.Pill("Interstitial", 700, 110, Palette.Cream).At(Anchor.Top, 0, -400);
+        var ad = root.Pill("Interstitial", 700, 110, Palette.Cream).At(Anchor.Top, 0, -660);
         var adLabel = ad.Body("Text", "", 46);
         var adWidget = ad.Object.Add(
             new WidgetInterstitialAdvertisement(
@@ -61,14 +61,20 @@ internal static class Views
         var upgradeButton = upgrade.Child("ButtonUpgrade").Sized(230, 230).AsButton(Sprites.Knob(Palette.Mint));
         upgradeButton.Face().Picture("Icon", Pictures.Upgrade()).Sized(120, 120);
         upgradeButton.Face().Headline("Label", "Upgrade", 40).At(Anchor.Bottom, 0, -10, 260, 60);
-        var dot = upgrade.Picture("Notification", Sprites.Knob(Palette.Coral)).At(Anchor.TopRight, -20, -20, 70, 70);
+        // On the button, so that it goes wherever the button goes, and away with it.
+        var dot = upgradeButton
+            .Face()
+            .Picture("Notification", Sprites.Knob(Palette.Coral))
+            .At(Anchor.TopRight, -20, -20, 70, 70);
         dot.Object.Add(new Pulse(0.12f, 0.7f));
         var finger = upgrade.Child("Finger").At(Anchor.Center, 0, 0, 10, 10);
         var upgradeWidget = upgrade.Object.Add(new WidgetUpgradeButton(upgradeButton, finger, dot.Object));
 
-        var full = root.Pill("TankFull", 460, 110, Palette.Coral).At(Anchor.Center, 0, 260);
+        // The hints keep to the top, clear of the vacuum and of the depot it is sent to; the clean-up hint takes the
+        // header's place.
+        var full = root.Pill("TankFull", 460, 110, Palette.Coral).At(Anchor.Top, 0, -400);
         full.Headline("Text", "Full! Go to the depot", 40).Inset(20, 0, 20, 0);
-        var clean = root.Pill("CleanUp", 520, 110, Palette.Sun).At(Anchor.Center, 0, 380);
+        var clean = root.Pill("CleanUp", 520, 110, Palette.Sun).At(Anchor.Top, 0, -530);
         clean.Headline("Text", "Clean up the litter!", 44).Inset(20, 0, 20, 0);
 
         var hand = root.WidgetTutorialInfinity("DragHint", Anchor.Bottom, new Vector2(0, 420));
@@ -147,7 +153,8 @@ internal static class Views
 
     public static DialogUpgrade Upgrade(UiRect root)
     {
-        var panel = root.Panel("Body").At(Anchor.Bottom, 0, 470, 1000, 860).With(new PopIn());
+        // Above the upgrade button, which closes the dialog again.
+        var panel = root.Panel("Body").At(Anchor.Bottom, 0, 770, 1000, 860).With(new PopIn());
         var body = PopupBody(panel, 1000);
         var rows = panel.Column("Rows", 14).Stretch(40, 210, 40, 40);
         return new DialogUpgrade(body, rows);

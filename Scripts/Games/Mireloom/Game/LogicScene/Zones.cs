@@ -22,17 +22,13 @@ public sealed class ZonesLogic : BaseLogic
         foreach (var zone in _sceneProvider.Zones)
             SubscribeAggregator.ListenGameEvent(
                 zone.OnEnterZone,
-                collider =>
+                _ =>
                 {
-                    if (zone == _current || !IsPlayer(collider))
+                    if (zone == _current)
                         return;
                     _current = zone;
                     OnZoneChanged.Invoke();
                 }
             );
     }
-
-    // The hoovers' logic is made after this one, so it is looked up when a zone is entered.
-    private static bool IsPlayer(Collider collider) =>
-        DependencyScope.Scene.TryResolve<HooversLogic>()?.CheckIsMainCharacter(collider) == true;
 }

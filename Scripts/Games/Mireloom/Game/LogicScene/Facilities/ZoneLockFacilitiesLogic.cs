@@ -24,37 +24,27 @@ public sealed class ZoneLockFacilitiesLogic : BaseLogic
     [Inject]
     private readonly UiManager _uiManager = null!;
 
-    private DialogZoneLockFacility? _dialog;
-    private ZoneLockFacilityBehaviour? _dialogLock;
+    private DialogZoneLockFacility? _dialogZoneLockFacility;
 
     public GameEvent OnStartShowZones { get; } = new();
     public GameEvent OnFinishShowZones { get; } = new();
 
     public override void Initialize()
     {
-        var upgrades = _rootStateController.Upgrades;
-        SubscribeAggregator.ListenGameEvent(upgrades.OnHooverLevelChanged, OpenReachedLocks);
-        OpenReachedLocks();
+        var level = _rootStateController.Upgrades.HooverLevel;
+        foreach (var zoneLock in _sceneProvider.ZoneLockFacilities)
+            if (level >= zoneLock.HooverLevelRequired)
+                DisableZoneImmediately(zoneLock);
+        // Only the player's vacuum meets these triggers (the layer of the scene's gates and zones).
         foreach (var zoneLock in _sceneProvider.ZoneLockFacilities)
         {
-            SubscribeAggregator.ListenGameEvent(
-                zoneLock.TriggerPlayer.OnEnter,
-                collider =>
-                {
-                    if (IsPlayer(collider))
-                        OpenDialog(zoneLock);
-                }
-            );
-            SubscribeAggregator.ListenGameEvent(
-                zoneLock.TriggerPlayer.OnExit,
-                collider =>
-                {
-                    if (IsPlayer(collider))
-                        CloseDialog();
-                }
-            );
+            SubscribeAggregator.ListenGameEvent(zoneLock.TriggerPlayer.OnEnter, _ => OpenDialog());
+            SubscribeAggregator.ListenGameEvent(zoneLock.TriggerPlayer.OnExit, _ => CloseDialog());
         }
-        SubscribeAggregator.ListenGameEvent(upgrades.OnUpgradeLevelChanged, HandleUpgradeLevelChanged);
+        SubscribeAggregator.ListenGameEvent(
+            _rootStateController.Upgrades.OnUpgradeLevelChanged,
+            HandleUpgradeLevelChanged
+        );
     }
 
     public override void Terminate()
@@ -80,7 +70,6 @@ public sealed class ZoneLockFacilitiesLogic : BaseLogic
         (zoneLock.AnimationRoot.Position, zoneLock.AnimationRoot.Rotation) = (outside.Position, outside.Rotation);
         outside.SetParent(zoneLock.AnimationRoot);
         zoneLock.TolvikAnimator.BuildSequence(this);
-        CloseDialogOf(zoneLock);
     }
 
     /// <summary>No reveals or lock dialogs any more in this scene.</summary>
@@ -92,39 +81,17 @@ public sealed class ZoneLockFacilitiesLogic : BaseLogic
             DisableZoneImmediately(zoneLock);
     }
 
-    /// <summary>Every lock at or below the hoover's level is open, however the level was reached.</summary>
-    private void OpenReachedLocks()
-    {
-        var level = _rootStateController.Upgrades.HooverLevel;
-        foreach (var zoneLock in _sceneProvider.ZoneLockFacilities)
-            if (level >= zoneLock.HooverLevelRequired && !zoneLock.Barrier.IsOpen)
-            {
-                DisableZoneImmediately(zoneLock);
-                CloseDialogOf(zoneLock);
-            }
-    }
-
-    private static bool IsPlayer(Collider collider) =>
-        DependencyScope.Scene.TryResolve<HooversLogic>()?.CheckIsMainCharacter(collider) == true;
-
-    private void OpenDialog(ZoneLockFacilityBehaviour zoneLock)
+    private void OpenDialog()
     {
         CloseDialog();
-        (_dialog, _dialogLock) = (_uiManager.CreateDialogZoneLockFacility(Options.PopupNonBlocking), zoneLock);
+        _dialogZoneLockFacility = _uiManager.CreateDialogZoneLockFacility(Options.PopupNonBlocking);
     }
 
     private void CloseDialog()
     {
-        if (_dialog is { IsInitialized: true })
-            _uiManager.CloseView(_dialog);
-        (_dialog, _dialogLock) = (null, null);
-    }
-
-    /// <summary>A gate that opens takes its notice with it; another gate's stays.</summary>
-    private void CloseDialogOf(ZoneLockFacilityBehaviour zoneLock)
-    {
-        if (_dialogLock == zoneLock)
-            CloseDialog();
+        if (_dialogZoneLockFacility is { IsInitialized: true })
+            _uiManager.CloseView(_dialogZoneLockFacility);
+        _dialogZoneLockFacility = null;
     }
 
     private void HandleUpgradeLevelChanged()

@@ -78,11 +78,13 @@ public sealed class TutorialsLogic : BaseLogic
         _tutorialSoftProcessors.ForEach(soft => soft.Terminate());
     }
 
-    /// <summary>Stops whatever runs, unfinished, and keeps anything else from starting in this scene.</summary>
+    /// <summary>
+    /// Stops the running line, unfinished, and the loop that starts hints, so nothing else starts in this scene; a
+    /// hint already under way runs on by itself.
+    /// </summary>
     public void Cheat_SkipTutorial()
     {
         TaskAggregator.Cancel();
-        _softProcessorInProgress?.ForceFinish();
         _hardInProgress = true;
         _tutorialArrowLogic.HideArrow();
     }

@@ -162,7 +162,7 @@ public sealed class ScreenTutorial(
             var above = rect.Center.Y + rect.Size.Y / 2 + bubble.WorldRect.Size.Y / 2 + 30;
             bubble.Position = new Vector3(
                 PlayArea.Size.X / 2,
-                rect.Center.Y < PlayArea.Size.Y / 2 ? MathF.Max(above, PlayArea.Size.Y * 0.62f) : above,
+                rect.Center.Y < PlayArea.Size.Y / 2 ? MathF.Max(above, PlayArea.Size.Y * 0.74f) : above,
                 0
             );
         }

@@ -20,9 +20,13 @@ internal sealed class ScenePainter(GL gl, TextureCache textures)
     > _shaders = [];
     private ShaderProgram? _shaderInUse;
 
+    // A software renderer pays for every tap of the shadow map in every pixel. There one filtered tap stands in for
+    // four, and see-through layers, whose shade barely shows through them, take none.
+    private readonly bool _isSoftware = GraphicsInfo.IsSoftwareRenderer(gl.GetStringS(StringName.Renderer));
+
     public void DrawShadowMap(DrawList list)
     {
-        _shadowMap.Begin(Quality.Current.ShadowMapSize);
+        _shadowMap.Begin(Quality.ShadowMapSize);
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         // The world is left-handed, which mirrors the winding.
@@ -139,6 +143,7 @@ internal sealed class ScenePainter(GL gl, TextureCache textures)
             return shader;
         var defines =
             Define("LIT", lit) + Define("SHINY", shiny) + Define("TEXTURED", textured) + Define("OPAQUE", opaque);
+        defines += $"#define SHADOW_TAPS {(!_isSoftware ? 4 : opaque ? 1 : 0)}\n";
         var surface = material.Surface?.Source ?? "void surface(inout vec4 color) {}";
         return _shaders[(lit, shiny, textured, opaque, material.Surface)] = new ShaderProgram(
             gl,

@@ -11,6 +11,17 @@ public static class Quality
     public static IReadOnlyList<QualityLevel> Levels => LevelList;
     public static QualityLevel Current { get; private set; } = LevelList[0];
 
+    /// <summary>
+    /// The side of the shadow map in use. A software renderer draws every texel of it, so there it is at most
+    /// <see cref="SoftwareShadowMapSize"/>, which looks the same at the size of the window.
+    /// </summary>
+    public static int ShadowMapSize =>
+        Platform.Host?.Graphics.IsSoftware == true
+            ? Math.Min(Current.ShadowMapSize, SoftwareShadowMapSize)
+            : Current.ShadowMapSize;
+
+    public const int SoftwareShadowMapSize = 1024;
+
     public static void Add(QualityLevel level) => LevelList.Add(level);
 
     public static void Select(int index) => Current = LevelList[index];

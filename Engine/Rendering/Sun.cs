@@ -28,7 +28,7 @@ public sealed class Sun : Component
             camera.Transform.Position + camera.Transform.Forward * ShadowDistance
         );
         // Moving by whole texels keeps the edges of shadows from crawling as the camera moves.
-        var texel = 2 * ShadowRadius / Quality.Current.ShadowMapSize;
+        var texel = 2 * ShadowRadius / Quality.ShadowMapSize;
         centre = Vector3.Round(centre / texel) * texel;
         return Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation))
             * Matrix4x4.CreateTranslation(-centre)

@@ -42,14 +42,23 @@ out vec4 oColor;
 void surface(inout vec4 color);
 
 float sunlight() {
+#if SHADOW_TAPS == 0
+    return 1.0;
+#else
+#if SHADOW_TAPS == 1
+    // The comparison is filtered over the four nearest texels, which softens the edge by itself.
+    float lit = texture(uShadowMap, vShadow);
+#else
     vec2 spread = vec2(0.95, 0.35) * uShadowTexel.x;
-    float lit = texture(uShadowMap, vShadow + vec3(spread.x, spread.y, 0.0))
+    float lit = (texture(uShadowMap, vShadow + vec3(spread.x, spread.y, 0.0))
         + texture(uShadowMap, vShadow + vec3(-spread.y, spread.x, 0.0))
         + texture(uShadowMap, vShadow + vec3(-spread.x, -spread.y, 0.0))
-        + texture(uShadowMap, vShadow + vec3(spread.y, -spread.x, 0.0));
+        + texture(uShadowMap, vShadow + vec3(spread.y, -spread.x, 0.0))) * 0.25;
+#endif
     // Shadows fade out towards the edge of the map, and beyond it all is lit.
     vec3 fromCentre = abs(vShadow - 0.5);
-    return mix(lit * 0.25, 1.0, smoothstep(0.45, 0.5, max(fromCentre.x, max(fromCentre.y, fromCentre.z))));
+    return mix(lit, 1.0, smoothstep(0.45, 0.5, max(fromCentre.x, max(fromCentre.y, fromCentre.z))));
+#endif
 }
 
 void main() {

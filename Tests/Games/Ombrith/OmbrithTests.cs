@@ -77,3 +77,50 @@ public sealed class OmbrithTests : IDisposable
         Assert.InRange(acrossHerFace, 0, 5);
     }
 }
+
+public sealed class OmbrithPlateTests
+{
+    [Fact]
+    public void TheSausagesLieStillWhereTheyAreLaidUntilTouchedAlsoAfterARestart()
+    {
+        using var player = new Player();
+        player.Open("Ombrith");
+        var solver = player.Game<OmbrithSceneProvider>().ParticleSolver;
+        var laid = solver.Particles.ToArray().Select(particle => particle.Position).ToArray();
+        void AssertStill(string when)
+        {
+            player.Wait(2);
+            var moved = solver
+                .Particles.ToArray()
+                .Select((particle, i) => Vector3.Distance(particle.Position, laid[i]));
+            Assert.True(moved.Max() < 0.1f, $"{when}: one has slid {moved.Max()}");
+        }
+
+        AssertStill("at the start");
+        player.PressKey(Key.Escape);
+        player.Click("Restart");
+        AssertStill("after a restart");
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-1, 0)]
+    [InlineData(1, 0.5f)]
+    public void SausagesKnockedAlongThePlateStopAtItsRim(float x, float z)
+    {
+        using var player = new Player();
+        player.Open("Ombrith");
+        player.PressKey(Key.Escape);
+        var scene = player.Game<OmbrithSceneProvider>();
+        var middle = scene.PivotSpawnPoints.Aggregate(Vector3.Zero, (sum, spawn) => sum + spawn.Position).XZ() / 3;
+        var knock = Vector3.Normalize(new Vector3(x, 0, z)) * 3.5f;
+        foreach (ref var particle in scene.ParticleSolver.Particles)
+            particle.Velocity = knock;
+        player.Wait(2);
+        var farthest = scene
+            .ParticleSolver.Particles.ToArray()
+            .Max(particle => Vector2.Distance(particle.Position.XZ(), middle));
+        // They are laid about the plate's middle, whose rim stands 1.9 out and ends at 1.95: on it at worst, never across.
+        Assert.InRange(farthest, 0, 1.95f);
+    }
+}

@@ -105,6 +105,28 @@ public sealed class OmbrithHeadTests
         Assert.Equal(colour, labels[1].Color);
     }
 
+    [Fact]
+    public void NoneOfHerIsCutByTheEdgeWhereverThePointerGoes()
+    {
+        using var player = Opened();
+        var girl = Stage.ActiveObjects().Single(each => each.Name == "Girl");
+        var renderers = girl.FindAllInChildren<MeshRenderer>();
+        for (var x = 0f; x <= 1; x += 0.25f)
+        for (var y = 0.05f; y <= 1; y += 0.3f)
+        {
+            player.MoveTo(player.ScreenShare(x, y));
+            player.Step(2);
+            var across = renderers
+                .SelectMany(renderer =>
+                    renderer.Mesh.Vertices.Select(vertex =>
+                        player.ScreenPoint(renderer.Transform.TransformPoint(vertex.Position)).X
+                    )
+                )
+                .ToArray();
+            Assert.True(across.Min() >= 0 && across.Max() <= PlayArea.Size.X, $"pointer at {x}, {y}: {across.Min()}");
+        }
+    }
+
     private static bool Overlap(Rect a, Rect b) =>
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 

@@ -245,6 +245,40 @@ public sealed class VantrixTests : IDisposable
     }
 
     [Fact]
+    public void TheLidSwingsShutWithoutDippingPastShutIntoTheFood()
+    {
+        _player.Command("ChangeLevel");
+        var lid = _player.Game<SceneBuildLogic>().LunchBoxes[0]!.Top.FindInChildren<MeshRenderer>()!;
+        var (min, max) = (lid.Mesh.Bounds.Min, lid.Mesh.Bounds.Max);
+        // The first box closes from the left: the lid's hinge is on its left, and its free edge, which swings down
+        // over the food, on its right.
+        Vector3[] edge =
+        [
+            new(max.X, min.Y, min.Z),
+            new(max.X, min.Y, max.Z),
+            new(max.X, max.Y, min.Z),
+            new(max.X, max.Y, max.Z),
+        ];
+        float[] Heights() => [.. edge.Select(corner => lid.Transform.TransformPoint(corner).Y)];
+        var lowest = Enumerable.Repeat(float.MaxValue, edge.Length).ToArray();
+        for (var frame = 0; frame < 0.9f / _player.Host.FrameTime; frame++)
+        {
+            _player.Step();
+            if (lid.Object.IsActive)
+                lowest = [.. lowest.Zip(Heights(), MathF.Min)];
+        }
+        var shut = Heights();
+        Assert.All(
+            edge.Index(),
+            each =>
+                Assert.True(
+                    lowest[each.Index] >= shut[each.Index] - 0.001f,
+                    $"The lid's free edge swung {shut[each.Index] - lowest[each.Index]} below shut"
+                )
+        );
+    }
+
+    [Fact]
     public void SkipAndNoAdsOnlySayTheyAreNotReady()
     {
         foreach (var button in (string[])["SkipLevel", "No Ads"])

@@ -28,6 +28,59 @@ public sealed class ZandrelTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
+    public void EveryFigureStandsOnTheSurfaceBelowItNeitherSunkNorFloating()
+    {
+        var meshes = Stage.FindAll<MeshRenderer>();
+        foreach (var enemy in Enemies.EnemyLogics)
+        {
+            var figure = enemy.Behaviour.Animator.Transform;
+            var feet = figure.Position;
+            var below = meshes
+                .Where(renderer => !IsWithin(renderer.Transform, figure))
+                .Select(renderer => HighestBelow(renderer, feet + Vector3.Up * 0.6f))
+                .Max();
+            Assert.True(
+                MathF.Abs(below - feet.Y) < 0.05f,
+                $"{figure.Object.Name}: feet at {feet.Y}, ground at {below}"
+            );
+        }
+
+        static bool IsWithin(Transform? each, Transform root)
+        {
+            for (; each != null; each = each.Parent)
+                if (each == root)
+                    return true;
+            return false;
+        }
+
+        // The highest point of the mesh straight under a point, by a ray down through each triangle.
+        static float HighestBelow(MeshRenderer renderer, Vector3 from)
+        {
+            var (vertices, indices) = (renderer.Mesh.Vertices, renderer.Mesh.Indices);
+            var highest = float.NegativeInfinity;
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var (a, b, c) = (
+                    renderer.Transform.TransformPoint(vertices[indices[i]].Position),
+                    renderer.Transform.TransformPoint(vertices[indices[i + 1]].Position),
+                    renderer.Transform.TransformPoint(vertices[indices[i + 2]].Position)
+                );
+                var area = (b.X - a.X) * (c.Z - a.Z) - (c.X - a.X) * (b.Z - a.Z);
+                if (MathF.Abs(area) < 1e-9f)
+                    continue;
+                var u = ((from.X - a.X) * (c.Z - a.Z) - (c.X - a.X) * (from.Z - a.Z)) / area;
+                var v = ((b.X - a.X) * (from.Z - a.Z) - (from.X - a.X) * (b.Z - a.Z)) / area;
+                if (u < 0 || v < 0 || u + v > 1)
+                    continue;
+                var y = a.Y + u * (b.Y - a.Y) + v * (c.Y - a.Y);
+                if (y <= from.Y)
+                    highest = MathF.Max(highest, y);
+            }
+            return highest;
+        }
+    }
+
+    [Fact]
     public void AHitBeforeTheBulletCanBeSteeredStillEndsTheShotAndTheSlowMotion()
     {
         // Hit tests from the muzzle on, and hardly slowed: the bullet arrives while the switch to steering is pending.

@@ -27,6 +27,7 @@ internal static class Stall
         Solid(root, solver, new(4, 40, 20), new(-4.8f, 0, 0));
         Solid(root, solver, new(4, 40, 20), new(4.8f, 0, 0));
         Solid(root, solver, new(20, 4, 8), new(0, -1.3f, 3.6f)).LocalEulerAngles = new Vector3(-50, 0, 0);
+        Rim(root, solver);
 
         var girl = root.Child("Girl", HeadAt, new(-4, 180, 0));
         girl.LocalScale = new Vector3(HeadRadius);
@@ -42,10 +43,11 @@ internal static class Stall
             new OmbrithSceneProvider
             {
                 Camera = camera,
+                // Clear of the unseen front wall and of the rim: a sausage laid into either would be thrown across the plate.
                 PivotSpawnPoints =
                 [
                     .. ((int[])[-1, 0, 1]).Select(row =>
-                        root.Child("Spawn", PlateAt + new Vector3(row * 0.12f, 0.35f, row * 0.95f - 0.05f))
+                        root.Child("Spawn", PlateAt + new Vector3(row * 0.12f, 0.35f, row * 0.8f + 0.1f))
                     ),
                 ],
                 LineRenderer = Line(root),
@@ -96,6 +98,24 @@ internal static class Stall
     {
         var solid = root.Child("Solid", at).Object;
         return solid.Add(new ParticleCollider(solver, solid.Add(new BoxCollider(size)))).Transform;
+    }
+
+    /// <summary>A ring of short rods along the plate's raised edge, which a sausage sliding on the plate stops at.</summary>
+    private static void Rim(Transform root, ParticleSolver solver)
+    {
+        const int Rods = 16;
+        const float Radius = 1.88f;
+        for (var i = 0; i < Rods; i++)
+        {
+            var turn = 360f * i / Rods;
+            var along = MathF.SinCos(turn * Scalar.ToRadians);
+            var at = PlateAt + new Vector3(along.Sin * Radius, 0.1f, along.Cos * Radius);
+            var rod = root.Child("Rim", at, new(0, turn + 90, 0)).Object;
+            var length = 2 * MathF.PI * Radius / Rods + 0.2f;
+            rod.Add(
+                new ParticleCollider(solver, rod.Add(new CapsuleCollider(0.1f, length) { Axis = Vector3.Forward }))
+            );
+        }
     }
 
     /// <summary>A gutter that starts at the lower lip, so that the hanging end of a sausage is drawn in over it.</summary>

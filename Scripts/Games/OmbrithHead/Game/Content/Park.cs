@@ -8,7 +8,7 @@ internal static class Park
     private const float CameraDistance = 12;
     private const float CameraHeight = 3;
     private const float FieldOfView = 40;
-    private const float HeadScale = 0.62f;
+    private const float HeadScale = 0.58f;
 
     /// <summary>
     /// The neck rests leaning back, and the head below it leans forward by as much, so she stands upright. The roll

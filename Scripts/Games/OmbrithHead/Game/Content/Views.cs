@@ -23,8 +23,9 @@ internal static class Views
     public static ScreenOmbrithHead Screen(UiRect root)
     {
         root.Headline("Hint", "Point at a bubble!", 72).At(Anchor.Top, 0, -130, 1000, 110);
-        var bubbles = root.Child("Bubbles").At(Anchor.Center, FanAnchor.X, FanAnchor.Y, 10, 10);
+        // The mark goes under the bubbles, so that it never washes out the words it points at.
         var pointer = root.Picture("Pointer", Sprites.Glow, Palette.Sun.Light.WithAlpha(0.85f)).Sized(80, 80);
+        var bubbles = root.Child("Bubbles").At(Anchor.Center, FanAnchor.X, FanAnchor.Y, 10, 10);
         return new ScreenOmbrithHead(bubbles, pointer.UiRect);
     }
 

@@ -52,7 +52,7 @@ internal static class Kitchen
         );
 
         // Wide enough to hold the pack over any part of the jar, narrow enough to keep it, tipped, in the picture.
-        var reach = new Rect(new Vector2(-1.9f, 1.5f), new Vector2(1.5f, 6.6f));
+        var reach = new Rect(new Vector2(-1.75f, 1.5f), new Vector2(1.5f, 6.6f));
         root.Object.Add(
             new TavelindSceneProvider
             {
@@ -198,7 +198,7 @@ internal static class Kitchen
                         .Sphere(0.12f, Palette.Ink, new(0, 1.25f, 0), 1)
                         .Capsule(new Vector3(0.6f, 0.5f, 0), new Vector3(1.05f, 0.95f, 0), 0.1f, Palette.Coral)
                         .Tube([new(-0.45f, 1.1f, 0), new(0, 1.55f, 0), new(0.45f, 1.1f, 0)], 0.06f, Palette.Ink),
-                new(-3.1f, 0, 2.2f)
+                new(-2.6f, 0, 2.2f)
             )
             .Group(
                 board =>

@@ -24,7 +24,8 @@ internal static class Basket
             .Build();
         return root =>
         {
-            root.Model("Basket", mesh, Materials.Glossy, scale: Size);
+            // The baskets hang before the camera, far over the lawn: a shadow would fall on the grass far from them.
+            root.Model("Basket", mesh, Materials.Glossy, scale: Size).WithoutShadow();
             var container = root.Child("Container", new(0, 0.1f * Size, 0));
             container.LocalScale = new Vector3(FoodScale * Size);
             foreach (var size in Enum.GetValues<ItemSize>())

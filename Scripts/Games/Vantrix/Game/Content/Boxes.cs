@@ -17,6 +17,9 @@ internal static class Boxes
     /// <summary>From the floor up to the rim: shallow enough for the food to show over the front wall.</summary>
     private const float Inner = 0.5f;
     private const float Floor = Height / 2;
+
+    /// <summary>How far the lid's top stands over the rim: above the tallest food, which reaches 0.64 over the floor.</summary>
+    private const float LidRise = 0.22f;
     private static readonly Vector2 Inside = new(Columns * Lunch.Cell, Rows * Lunch.Cell);
     private static readonly Color Plastic = new(1, 1, 1);
     private static readonly Color Shade = new(0.86f, 0.86f, 0.9f);
@@ -99,13 +102,40 @@ internal static class Boxes
         return tray.Build();
     }
 
-    /// <summary>The lid, which swings shut over the box from its left or its right edge.</summary>
+    /// <summary>
+    /// The lid, which swings shut over the box from its left or its right edge. It is a shallow upturned tray whose
+    /// sides stand on the rim, so its top clears the tallest food.
+    /// </summary>
     public static Action<Transform> Lid()
     {
         var size = Inside + new Vector2(2 * Wall + 0.06f);
+        const float sides = LidRise + 0.12f;
         var mesh = new MeshBuilder()
-            .RoundedBox(new(size.X, 0.12f, size.Y), 0.06f, Plastic, detail: 1)
-            .RoundedBox(new(size.X - 0.5f, 0.05f, size.Y - 0.5f), 0.04f, Shade, new(0, 0.07f, 0), detail: 1)
+            .RoundedBox(new(size.X, 0.12f, size.Y), 0.06f, Plastic, new(0, LidRise, 0), detail: 1)
+            .RoundedBox(new(size.X - 0.5f, 0.05f, size.Y - 0.5f), 0.04f, Shade, new(0, LidRise + 0.07f, 0), detail: 1)
+            .Mirrored(side =>
+                side.RoundedBox(
+                    new(Wall, sides, size.Y),
+                    0.05f,
+                    Plastic,
+                    new((size.X - Wall) / 2, sides / 2 - 0.06f, 0),
+                    detail: 1
+                )
+            )
+            .RoundedBox(
+                new(size.X, sides, Wall),
+                0.05f,
+                Plastic,
+                new(0, sides / 2 - 0.06f, (size.Y - Wall) / 2),
+                detail: 1
+            )
+            .RoundedBox(
+                new(size.X, sides, Wall),
+                0.05f,
+                Plastic,
+                new(0, sides / 2 - 0.06f, -(size.Y - Wall) / 2),
+                detail: 1
+            )
             .Mirrored(clip =>
                 clip.RoundedBox(
                     new(0.5f, 0.3f, 0.08f),
@@ -129,13 +159,16 @@ internal static class Boxes
         };
     }
 
-    /// <summary>From standing open on its hinge to shut, with a little bounce at the end.</summary>
+    /// <summary>
+    /// From standing open on its hinge to shut, bouncing on the rim at the end: the lid never swings past shut, where
+    /// it would cut into the food.
+    /// </summary>
     private static Clip Swing(Transform lid, float hingeX)
     {
         var shut = lid.LocalPosition;
         var hinge = shut with { X = hingeX };
         var open = hingeX < 0 ? 105f : -105f;
-        float AngleAt(float share) => open * (1 - Ease.OutBack.Evaluate(share));
+        float AngleAt(float share) => open * (1 - Ease.OutBounce.Evaluate(share));
         return new Clip(0.7f)
             .Rotation(lid, share => new Vector3(0, 0, AngleAt(share)))
             .Position(lid, share => hinge + Quaternion.Euler(0, 0, AngleAt(share)) * (shut - hinge));
@@ -156,12 +189,15 @@ internal static class Boxes
         return root => root.Child("Top", new(0, Height / 2, 0)).Model("Table", mesh);
     }
 
-    /// <summary>A ring and a plus lying on the floor of a free place, with a collider for the finger's ray.</summary>
+    /// <summary>
+    /// A white ring and plus on a dark mint disc, lying on the floor of a free place, with a collider for the finger's
+    /// ray; white on dark reads on a box of any colour.
+    /// </summary>
     public static Action<Transform> Marker()
     {
         var look = new MeshBuilder()
-            .Torus(0.27f, 0.05f, Palette.Mint.Light, sides: 20)
-            .Disc(0.25f, Palette.Mint.Main.WithAlpha(0.55f), sides: 20)
+            .Torus(0.27f, 0.05f, Color.White, sides: 20)
+            .Disc(0.25f, Palette.Mint.Dark.WithAlpha(0.6f), sides: 20)
             .Box(new(0.26f, 0.03f, 0.07f), Color.White, new(0, 0.02f, 0))
             .Box(new(0.07f, 0.03f, 0.26f), Color.White, new(0, 0.02f, 0))
             .Build();

@@ -62,10 +62,11 @@ internal static class Lunch
             .Cylinder(0.03f, 0.08f, Leaf.Darken(), new(0, 0.52f, 0), sides: 6)
             .Build();
 
+    /// <summary>A fried egg: a low white with its yolk standing up out of it.</summary>
     private static Mesh Egg() =>
         new MeshBuilder()
-            .Ellipsoid(new(0.3f, 0.2f, 0.26f), Color.White, Floor(0.3f) - new Vector3(0, 0.05f, 0), detail: 2)
-            .Cylinder(0.14f, 0.05f, Palette.Sun, new(0, 0.23f, 0), sides: 14, bevel: 0.02f)
+            .Ellipsoid(new(0.3f, 0.1f, 0.26f), Color.White, new(0, 0.02f, 0), detail: 2)
+            .Ellipsoid(new(0.13f, 0.08f, 0.13f), Palette.Sun, new(0.03f, 0.1f, -0.02f), detail: 2)
             .Build();
 
     private static Mesh Carrot()

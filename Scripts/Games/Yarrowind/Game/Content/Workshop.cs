@@ -58,8 +58,11 @@ internal static class Workshop
 
         Solid(root, new(30, 1, 30), new(0, -0.5f, 4));
         // The unseen walls stand between the camera and the front of the floor: a finger's ray passes through them.
+        // The side walls stand just outside the picture's edges, which widen towards the back: a thing thrown aside
+        // stays in sight.
         foreach (var side in (int[])[-1, 1])
-            Solid(root, new(1, 3, 20), new(side * 5.6f, 1.5f, 4)).Layer = Layers.IgnoreRaycast;
+            Solid(root, new(1, 3, 16), new(side * 4.1f, 1.5f, 3.5f), new(0, side * 7.75f, 0)).Layer =
+                Layers.IgnoreRaycast;
         Solid(root, new(12, 3, 1), new(0, 1.5f, BackWall + 0.5f)).Layer = Layers.IgnoreRaycast;
         Solid(root, new(12, 3, 1), new(0, 1.5f, -3.6f)).Layer = Layers.IgnoreRaycast;
         // The machines are as solid as they look.
@@ -81,9 +84,9 @@ internal static class Workshop
         );
     }
 
-    private static SceneObject Solid(Transform root, Vector3 size, Vector3 at)
+    private static SceneObject Solid(Transform root, Vector3 size, Vector3 at, Vector3 euler = default)
     {
-        var solid = root.Child("Solid", at).Object;
+        var solid = root.Child("Solid", at, euler).Object;
         solid.Add(new BoxCollider(size));
         return solid;
     }
@@ -162,36 +165,34 @@ internal static class Workshop
             .Add(Props.Window(new(3, 2.2f)), new(0, 3.6f, BackWall - 0.05f), new(0, 180, 0))
             .Build();
 
-    /// <summary>A pegboard of tools, a shelf of paint pots and a ball by the wall.</summary>
+    /// <summary>A pegboard of tools and a shelf of paint pots on the wall, both inside the picture.</summary>
     private static Mesh Things()
     {
         var things = new MeshBuilder()
-            .RoundedBox(new(2.6f, 1.8f, 0.08f), 0.06f, Palette.Wood.Main, new(-3.9f, 3.4f, BackWall - 0.05f), detail: 1)
-            .Box(new(0.1f, 0.8f, 0.06f), Palette.Wood.Dark, new(-4.6f, 3.3f, BackWall - 0.12f))
-            .Box(new(0.4f, 0.25f, 0.1f), Palette.Steel.Main, new(-4.6f, 3.75f, BackWall - 0.14f))
-            .Box(new(0.08f, 0.9f, 0.05f), Palette.Coral.Main, new(-3.8f, 3.3f, BackWall - 0.12f), new(0, 0, 20))
-            .Torus(0.18f, 0.06f, Palette.Steel.Main, new(-3.7f, 3.85f, BackWall - 0.12f), new(90, 0, 0), 12)
-            .Box(new(0.7f, 0.5f, 0.05f), Palette.Sun.Main, new(-3, 3.4f, BackWall - 0.12f))
-            .Box(new(2.6f, 0.12f, 0.6f), Palette.Wood.Main, new(3.9f, 3, BackWall - 0.3f));
-        foreach (var (i, tone) in Palette.Tones.Take(4).Index())
+            .RoundedBox(
+                new(1.9f, 1.6f, 0.08f),
+                0.06f,
+                Palette.Wood.Main,
+                new(-2.6f, 3.05f, BackWall - 0.05f),
+                detail: 1
+            )
+            .Box(new(0.1f, 0.8f, 0.06f), Palette.Wood.Dark, new(-3.25f, 2.95f, BackWall - 0.12f))
+            .Box(new(0.4f, 0.25f, 0.1f), Palette.Steel.Main, new(-3.25f, 3.4f, BackWall - 0.14f))
+            .Box(new(0.08f, 0.9f, 0.05f), Palette.Coral.Main, new(-2.6f, 2.95f, BackWall - 0.12f), new(0, 0, 20))
+            .Torus(0.18f, 0.06f, Palette.Steel.Main, new(-2.5f, 3.5f, BackWall - 0.12f), new(90, 0, 0), 12)
+            .Box(new(0.6f, 0.5f, 0.05f), Palette.Sun.Main, new(-2.05f, 3.05f, BackWall - 0.12f))
+            .Box(new(1.9f, 0.12f, 0.6f), Palette.Wood.Main, new(2.65f, 3, BackWall - 0.3f));
+        foreach (var (i, tone) in Palette.Tones.Take(3).Index())
             things
                 .Cylinder(
                     0.22f,
                     0.42f,
                     tone.Main,
-                    new(2.9f + i * 0.62f, 3.27f, BackWall - 0.3f),
+                    new(2.03f + i * 0.62f, 3.27f, BackWall - 0.3f),
                     sides: 14,
                     bevel: 0.03f
                 )
-                .Cylinder(0.23f, 0.05f, Palette.Steel.Light, new(2.9f + i * 0.62f, 3.5f, BackWall - 0.3f), sides: 14);
-        return things
-            .Group(
-                ball =>
-                    ball.Sphere(0.45f, Palette.Berry.Main)
-                        .Stripes(5, [Palette.Berry.Main, Palette.Sun.Main], Vector3.Up),
-                new(4.6f, 0.45f, 7.5f)
-            )
-            .Add(Props.PottedPlant(Palette.Ocean), new(-4.8f, 0, 7.8f), scale: 1.3f)
-            .Build();
+                .Cylinder(0.23f, 0.05f, Palette.Steel.Light, new(2.03f + i * 0.62f, 3.5f, BackWall - 0.3f), sides: 14);
+        return things.Build();
     }
 }

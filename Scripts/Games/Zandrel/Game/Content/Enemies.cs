@@ -32,7 +32,7 @@ internal static class Enemies
     private const float SlideSpeed = 3;
 
     // Each stands where its cover can be reached in a straight line, clear of the houses, walls and crates: an alerted
-    // figure runs straight at its cover.
+    // figure runs straight at its cover. Those on a roof stand on its slab, which overhangs the walls' top by 0.25.
     public static void Place(Transform parent)
     {
         Enemy(parent, "Pip", new(-11, 0, 32), Look(Palette.Grape, Headwear.Helmet, Palette.Mint), new(-3.5f, 0, 31.8f));
@@ -48,16 +48,16 @@ internal static class Enemies
         Enemy(
             parent,
             "Bub",
-            new(-11, 7, 40.8f),
+            new(-11, 7.25f, 40.8f),
             Look(Palette.Orange, Headwear.Bunches, Palette.Grape, skin: 1),
-            new(-15, 7, 40.6f)
+            new(-15, 7.25f, 40.6f)
         );
         Enemy(
             parent,
             "Zig",
-            new(10, 9, 47.9f),
+            new(10, 9.25f, 47.9f),
             Look(Palette.Mint, Headwear.Horns, Palette.Coral, skin: 3),
-            new(16.6f, 9, 47.9f),
+            new(16.6f, 9.25f, 47.9f),
             alert: EnemyAlertType.Slide
         );
         Enemy(

@@ -95,9 +95,13 @@ internal static class Yard
         Solid(new(0, -1, 40), new(240, 2, 260));
         foreach (var box in (ReadOnlySpan<Box>)[LeftHouse, RightHouse, Wall, Crates, Lorry, Cab, Chimney])
             Solid(box.Centre, box.Size);
+        foreach (var house in (ReadOnlySpan<Box>)[LeftHouse, RightHouse])
+            Solid(RoofSlab(house).Centre, RoofSlab(house).Size);
         Solid(Tank + new Vector3(0, 0.6f, 0), new(2.6f, 1.2f, 2.6f));
         Solid(OwnRoof.Centre, OwnRoof.Size);
         Solid(Parapet.Centre, Parapet.Size);
+        // The fence at the back of the yard stops a shot as the houses do.
+        Solid(new(0, 0.5f, 58.25f), new(48.4f, 1, 0.2f));
         // The rim of the world: far enough that it is never seen, thick enough that nothing passes.
         Solid(new(-70, 40, 40), new(10, 100, 260));
         Solid(new(70, 40, 40), new(10, 100, 260));
@@ -152,7 +156,7 @@ internal static class Yard
         var (centre, size) = (box.Centre, box.Size);
         var top = centre.Y + size.Y / 2;
         house.RoundedBox(size, 0.2f, walls.Light, centre);
-        house.Box(new(size.X + 0.3f, 0.5f, size.Z + 0.3f), walls.Main, new(centre.X, top, centre.Z));
+        house.Box(RoofSlab(box).Size, walls.Main, RoofSlab(box).Centre);
         house.Box(new(size.X - 0.6f, 0.05f, size.Z - 0.6f), Palette.Stone.Light, new(centre.X, top + 0.04f, centre.Z));
         var front = centre.Z - size.Z / 2;
         var floors = (int)(size.Y / 3.2f);
@@ -227,6 +231,10 @@ internal static class Yard
             .RoundedBox(Parapet.Size, 0.1f, Palette.Berry, Parapet.Centre)
             .Add(Props.PottedPlant(), new(-2.6f, 8, 1.7f), scale: 0.8f)
             .Build();
+
+    /// <summary>The slab that overhangs a house's walls at the top; what stands on the roof stands on it.</summary>
+    private static Box RoofSlab(Box house) =>
+        new(house.Centre + new Vector3(0, house.Size.Y / 2, 0), new(house.Size.X + 0.3f, 0.5f, house.Size.Z + 0.3f));
 
     /// <summary>An upright box by its centre and full size.</summary>
     private readonly record struct Box(Vector3 Centre, Vector3 Size);

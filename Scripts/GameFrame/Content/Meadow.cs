@@ -13,8 +13,7 @@ public static class Meadow
         root.Model("Sails", Sails(tone), at: new Vector3(0, 5.2f, 0.3f)).With(new Spin(-25, Vector3.Forward));
         var cloud = Props.Cloud();
         foreach (
-            var (x, y, scale) in (ReadOnlySpan<(float, float, float)>)
-                [(-5, 14, 1.5f), (5.5f, 11, 1.2f), (3, 17.5f, 0.9f)]
+            var (x, y, scale) in (ReadOnlySpan<(float, float, float)>)[(-5, 14, 1.5f), (5.5f, 11, 1.2f), (3, 16, 0.9f)]
         )
             root.Model("Cloud", cloud, Materials.Sky, new Vector3(x, y, 22), scale: scale)
                 .WithoutShadow()
@@ -36,8 +35,8 @@ public static class Meadow
 
     private static Mesh Garden(Tone tone) =>
         new MeshBuilder()
-            .Add(Props.Tree(fruit: tone), new(-4.2f, 0, 5), scale: 1.4f)
-            .Add(Props.Pine(), new(4.6f, 0, 7), scale: 1.5f)
+            .Add(Props.Tree(fruit: tone), new(-3.7f, 0, 5), scale: 1.4f)
+            .Add(Props.Pine(), new(4.2f, 0, 7), scale: 1.5f)
             .Add(Props.Bush(), new(2.3f, 0, 0.5f))
             .Add(Props.Rock(), new(-2.6f, 0, -1))
             .Mirrored(side => side.Add(Props.Fence(4), new(3.4f, 0, -3)))

@@ -1,6 +1,6 @@
 namespace Games.Wispen.Game.Content;
 
-/// <summary>The scene: a classroom, with a chalkboard behind the cards, a window, a desk with an apple and books between the answers.</summary>
+/// <summary>The scene: a classroom, with a chalkboard behind the cards and a desk with an apple and books between the answers.</summary>
 internal static class Classroom
 {
     public static void Build()
@@ -10,14 +10,7 @@ internal static class Classroom
         var root = new SceneObject("Classroom").Transform;
         root.Model("Room", Room()).WithoutShadow();
         root.Model("Board", Board(), at: new(0, 6.2f, 3.9f)).WithoutShadow();
-        root.Model(
-                "Window",
-                Props.Window(new Vector2(2.6f, 3.2f), Palette.Cream, Palette.Sun.Light),
-                at: new(5.6f, 7, 3.9f)
-            )
-            .WithoutShadow();
         root.Model("Desk", Desk(), at: new(0, 0, -3.4f));
-        root.Model("Plant", Props.PottedPlant(Palette.Coral), at: new(-4.8f, 0, 1.8f), scale: 1.7f);
         root.Object.Add(new WispenSceneProvider(camera));
     }
 

@@ -181,9 +181,11 @@ internal static class Places
         kit.Prop("Square", Bush, new(10.5f, -10.5f), 1.2f, 90);
         kit.Puddle(new(-4, -1), 1.0f, Level_Prologue, 5);
         kit.Puddle(new(4.5f, -1.5f), 1.0f, Level_Prologue, 5);
-        kit.Puddle(new(-1.5f, 8), 1.0f, Level_Prologue, 5);
+        // Right of the middle, so that the money counter does not hide it at the opening view.
+        kit.Puddle(new(0.5f, 7.5f), 1.0f, Level_Prologue, 5);
         kit.Puddle(new(-6, -6.5f), 1.0f, Level_Prologue, 5);
-        kit.Puddle(new(5.5f, 8), 1.0f, Level_Prologue, 5);
+        // In front of the bench, clear of it, and out from under the settings button.
+        kit.Puddle(new(5.5f, 3), 1.0f, Level_Prologue, 5);
         kit.Puddle(new(6, -6.5f), 1.0f, Level_Prologue, 5);
         kit.Finish(Palette.SkyTop, Palette.SkyBottom);
     }

@@ -27,6 +27,18 @@ public sealed class ZandrelTests : IDisposable
 
     public void Dispose() => _player.Dispose();
 
+    [Theory]
+    [InlineData(-13, 68, 2.2f)]
+    [InlineData(0, 67, 1.9f)]
+    [InlineData(13, 66, 1.6f)]
+    public void AShotOverTheBackFenceStopsInTheTreesBehindIt(float x, float z, float scale)
+    {
+        // Level with a tree's crown, from the yard's far end straight towards it.
+        var crown = new Vector3(x, 2 * scale, 50);
+        Assert.True(PhysicsQuery.Raycast(new Ray(crown, Vector3.Forward), out var hit));
+        Assert.InRange(hit.Point.Z, z - 1.2f * scale, z);
+    }
+
     [Fact]
     public void EveryFigureStandsOnTheSurfaceBelowItNeitherSunkNorFloating()
     {

@@ -102,6 +102,12 @@ internal static class Yard
         Solid(Parapet.Centre, Parapet.Size);
         // The fence at the back of the yard stops a shot as the houses do.
         Solid(new(0, 0.5f, 58.25f), new(48.4f, 1, 0.2f));
+        // So do the trees behind it, each by a box round its crown and trunk.
+        for (var i = 0; i < BackTrees; i++)
+        {
+            var (at, scale) = BackTree(i);
+            Solid(at + new Vector3(0, 1.5f * scale, 0), new Vector3(2.2f, 3, 2.2f) * scale);
+        }
         // The rim of the world: far enough that it is never seen, thick enough that nothing passes.
         Solid(new(-70, 40, 40), new(10, 100, 260));
         Solid(new(70, 40, 40), new(10, 100, 260));
@@ -109,6 +115,12 @@ internal static class Yard
         Solid(new(0, 40, -30), new(150, 100, 10));
         Solid(new(0, 70, 40), new(150, 10, 260));
     }
+
+    private const int BackTrees = 9;
+
+    /// <summary>Where the row of trees behind the back fence stands, and how big each is.</summary>
+    private static (Vector3 At, float Scale) BackTree(int i) =>
+        (new(-26 + i * 6.5f, 0, 64 + (i * 7 % 5)), 1.6f + i % 3 * 0.3f);
 
     private static Mesh Land() =>
         new MeshBuilder()
@@ -119,13 +131,13 @@ internal static class Yard
             .Add(Props.Hill(46, 15, Palette.Mint), new(30, -1, 125))
             .Add(Props.Hill(30, 9), new(0, -1, 100))
             .Repeat(
-                9,
+                BackTrees,
                 (trees, i) =>
                     trees.Add(
                         i % 2 == 0 ? Props.Tree(fruit: i % 4 == 0 ? Palette.Coral.Main : null) : Props.Pine(),
-                        new(-26 + i * 6.5f, 0, 64 + (i * 7 % 5)),
+                        BackTree(i).At,
                         new(0, i * 40, 0),
-                        1.6f + i % 3 * 0.3f
+                        BackTree(i).Scale
                     )
             )
             .Repeat(

@@ -47,25 +47,22 @@ public static class DesktopApp
         try
         {
             var folder = DataFolder.Prepare(dataFolder);
+            var report = reportStart ? new StartReport(startScreen?.IsReady ?? (() => true)) : null;
             using var window = TakeOpened() ?? new GameWindow();
+            var isKeptShown = startScreen != null && window.AppearWith(startScreen.Kept);
+            if (isKeptShown)
+                report?.Shown();
             var host = new DesktopHost(window, folder);
             FrameLoop.Start(host);
             EngineLog.MessageLogged += (message, trace, _) =>
                 Console.WriteLine($"{message.TrimEnd()}\n{trace}".TrimEnd());
-            var report = reportStart ? new StartReport(startScreen?.IsReady ?? (() => true)) : null;
             SoundDevice? sound = null;
             try
             {
-                if (startScreen != null)
-                {
-                    startScreen.ShowLoadingView();
-                    FrameLoop.Step(0);
-                    // The loading screen's sprites are drawn on the workers while the main thread readies the rest.
-                    window.Renderer.RasterizeAhead(FrameLoop.DrawList);
-                    window.Renderer.WarmUpCopy();
-                    DrawAndShow(window, host, report);
-                }
-                else
+                // A kept look stands until the shell's first frame, and has had its copy into the window compiled for.
+                if (startScreen != null && !isKeptShown)
+                    ShowLoadingLook(window, host, startScreen, report);
+                else if (startScreen == null)
                     window.Renderer.WarmUpCopy();
                 // Nothing sounds before the shell starts, and the loading screen's look need not wait for the device.
                 sound = new SoundDevice();
@@ -99,8 +96,18 @@ public static class DesktopApp
             throw _openingFailure;
         var window = _opened;
         _opened = null;
-        window?.Appear();
         return window;
+    }
+
+    private static void ShowLoadingLook(GameWindow window, DesktopHost host, StartScreen screen, StartReport? report)
+    {
+        screen.ShowLoadingView();
+        FrameLoop.Step(0);
+        // The loading screen's sprites are drawn on the workers while the main thread readies the rest.
+        window.Renderer.RasterizeAhead(FrameLoop.DrawList);
+        window.Renderer.WarmUpCopy();
+        DrawAndShow(window, host, report);
+        window.Keep(screen.Kept);
     }
 
     private static void RunFrames(GameWindow window, DesktopHost host, StartReport? report)

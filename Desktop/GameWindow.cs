@@ -13,13 +13,12 @@ public sealed unsafe class GameWindow : IDisposable
     // The share of the screen's height that leaves room for a title bar.
     private const float UsableShare = 0.94f;
 
-    // The top of the evening sky behind the shell's screens, which the window shows until it can show them.
-    private static readonly Color BrandColour = Color.Parse("#6A4CE0");
-
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
-    private readonly TextureUploader? _uploader;
+    private TextureUploader? _uploader;
+    private FrameRenderer? _renderer;
+    private bool _isShown;
     private (int Width, int Height)? _fixedResolution;
     private bool? _verticalSync;
 
@@ -49,15 +48,15 @@ public sealed unsafe class GameWindow : IDisposable
         if (_context == null)
             throw new StartupException($"OpenGL 3.3 is not available ({SDL_GetError()})");
         SDL_SetWindowMinimumSize(_window, 180, 320);
-        var gl = _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        _uploader = TextureUploader.TryStart(_window);
-        Renderer = new FrameRenderer(gl, _uploader);
-        if (!isHidden)
-            Appear();
+        _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         FitPlayArea();
+        if (!isHidden)
+            Show();
     }
 
-    public FrameRenderer Renderer { get; }
+    /// <summary>Made when first wanted, so that a kept picture can be shown before its shaders are compiled.</summary>
+    public FrameRenderer Renderer =>
+        _renderer ??= new FrameRenderer(_gl, _uploader = TextureUploader.TryStart(_window));
 
     /// <summary>The size of the window in its own coordinates, which on a dense display are not pixels.</summary>
     internal Vector2 Size
@@ -136,17 +135,42 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GL_SetSwapInterval(Platform.VerticalSync ? 1 : 0);
         _verticalSync = Platform.VerticalSync;
         Renderer.CopyToWindow(Shown);
+        Show();
         SDL_GL_SwapWindow(_window);
     }
 
-    /// <summary>Shows the window already filled with the brand colour: it is never seen empty.</summary>
-    internal void Appear()
+    /// <summary>
+    /// Shows the window at once with the loading screen's look that an earlier start kept, if it kept one for this
+    /// play area and renderer; otherwise the window stays hidden until its first frame is drawn, and is never seen
+    /// empty.
+    /// </summary>
+    internal bool AppearWith(KeptLoadingLook look)
     {
-        SDL_ShowWindow(_window);
-        var colour = BrandColour.ToVector4();
-        _gl.ClearColor(colour.X, colour.Y, colour.Z, 1);
-        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        FitPlayArea();
+        var pixels = look.Take(PlayArea.Width, PlayArea.Height, RendererName);
+        if (pixels == null)
+            return false;
+        using (var picture = new RenderTarget(_gl, PlayArea.Width, PlayArea.Height, pixels))
+            picture.CopyToWindow(Shown);
+        Show();
         SDL_GL_SwapWindow(_window);
+        return true;
+    }
+
+    /// <summary>Keeps the frame just drawn, the loading screen's look, for the next start to show at once.</summary>
+    internal void Keep(KeptLoadingLook look)
+    {
+        var (width, height, pixels) = Renderer.ReadPixels();
+        look.Keep(width, height, RendererName, pixels);
+    }
+
+    private string RendererName => _gl.GetStringS(StringName.Renderer);
+
+    private void Show()
+    {
+        if (!_isShown)
+            SDL_ShowWindow(_window);
+        _isShown = true;
     }
 
     private static int StartHeight()

@@ -4,15 +4,16 @@ using Desktop;
 using Desktop.Graphics;
 
 // Before anything else, so that the workers have it done by the time the window is open.
-AppStartup.WarmUp();
+var keptLook = KeptLoadingLook.ForThisBuild();
+_ = Task.Run(AppStartup.WarmUp);
 TextureCache.WarmUp();
 
 return DesktopApp.OpenWhile(
-    Task.Run(() => CommandLine().Parse(args)),
+    Task.Run(() => CommandLine(keptLook).Parse(args)),
     parsed => parsed.Errors.Count > 0 ? DesktopApp.Fail($"{parsed.Errors[0].Message} Try --help.") : parsed.Invoke()
 );
 
-static RootCommand CommandLine()
+static RootCommand CommandLine(KeptLoadingLook keptLook)
 {
     var game = new Option<string>("--game") { Description = "Start this game instead of the picker.", HelpName = "Id" };
     var dataFolder = new Option<string>("--data-dir")
@@ -32,7 +33,8 @@ static RootCommand CommandLine()
             () => AppStartup.Start(given.GetValue(game)),
             new StartScreen(
                 AppStartup.ShowLoadingView,
-                () => given.GetValue(game) == null ? AppStartup.IsPickerOpen : AppStartup.IsGamePlayable
+                () => given.GetValue(game) == null ? AppStartup.IsPickerOpen : AppStartup.IsGamePlayable,
+                keptLook
             ),
             given.GetValue(reportStart)
         )

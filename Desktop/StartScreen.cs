@@ -3,4 +3,5 @@ namespace Desktop;
 /// <summary>What the window shows while the application starts, and how to tell when a player can first act.</summary>
 /// <param name="ShowLoadingView">Builds the picture that stands until the application's own first frame.</param>
 /// <param name="IsReady">True once the player can act: a picker takes a click, or a game is playable.</param>
-public sealed record StartScreen(Action ShowLoadingView, Func<bool> IsReady);
+/// <param name="Kept">The look that an earlier start kept, shown in its place when it fits.</param>
+public sealed record StartScreen(Action ShowLoadingView, Func<bool> IsReady, KeptLoadingLook Kept);

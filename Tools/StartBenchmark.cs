@@ -5,7 +5,9 @@ namespace Tools;
 /// <summary>
 /// Times the start of the real executable against a bare window on the same two packages, started alternately in
 /// one run so that both meet the same load. Each is timed from the moment it is spawned until it says, on its
-/// standard output, that its first picture is on the screen and that it takes input.
+/// standard output, that its first picture is on the screen and that it takes input. The application is started
+/// as a player starts it, with the loading screen's look kept by an earlier start, and once more as on the first
+/// start on a machine, with nothing kept.
 /// </summary>
 internal static class StartBenchmark
 {
@@ -30,24 +32,34 @@ internal static class StartBenchmark
             Playthrough.All.FirstOrDefault(playthrough => playthrough.GameId == (gameId ?? "Drimmet"))
             ?? Playthrough.All[0];
         string[] report = ["--report-start"];
-        (string Name, string Program, string[] Arguments)[] starts =
+        var kept = Directory.CreateTempSubdirectory("dervana-kept-");
+        (string Name, string Program, string[] Arguments, bool IsFirst)[] starts =
         [
-            ("Bare window", "BareWindow", []),
-            ("Picker", "dervana", report),
-            ($"--game {game.GameId}", "dervana", [.. report, "--game", game.GameId]),
+            ("Bare window", "BareWindow", [], false),
+            ("Picker", "dervana", report, false),
+            ("Picker, first start", "dervana", report, true),
+            ($"--game {game.GameId}", "dervana", [.. report, "--game", game.GameId], false),
         ];
         Console.WriteLine(Header);
         var times = starts.Select(_ => new List<(double Picture, double Ready)>()).ToArray();
+        // Keeps the loading screen's look for the starts that a player makes after the first.
+        Time("dervana", report, display, kept.FullName);
         for (var run = 0; run < Runs; run++)
         for (var i = 0; i < starts.Length; i++)
-            times[i].Add(Time(starts[i].Program, starts[i].Arguments, display));
+        {
+            var cache = starts[i].IsFirst ? Directory.CreateTempSubdirectory("dervana-first-") : kept;
+            times[i].Add(Time(starts[i].Program, starts[i].Arguments, display, cache.FullName));
+            if (starts[i].IsFirst)
+                cache.Delete(recursive: true);
+        }
+        kept.Delete(recursive: true);
 
         var bare = Median(times[0].Select(time => time.Picture));
         for (var i = 0; i < starts.Length; i++)
         {
             var (picture, ready) = (Median(times[i].Select(t => t.Picture)), Median(times[i].Select(t => t.Ready)));
             // A game started by id has its load budget on top of the picker's.
-            var readyBudget = i == 2 ? PickerBudget + game.LoadBudget / bare : PickerBudget;
+            var readyBudget = i == starts.Length - 1 ? PickerBudget + game.LoadBudget / bare : PickerBudget;
             string[] cells =
             [
                 starts[i].Name,
@@ -65,7 +77,12 @@ internal static class StartBenchmark
 
     private static double Median(IEnumerable<double> values) => values.Order().ElementAt(Runs / 2);
 
-    private static (double Picture, double Ready) Time(string program, string[] arguments, string? display)
+    private static (double Picture, double Ready) Time(
+        string program,
+        string[] arguments,
+        string? display,
+        string cacheFolder
+    )
     {
         var dataFolder = Directory.CreateTempSubdirectory("dervana-start-");
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments)
@@ -73,7 +90,12 @@ internal static class StartBenchmark
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             ArgumentList = { "--data-dir", dataFolder.FullName },
-            Environment = { ["SDL_VIDEO_DRIVER"] = "x11", ["WAYLAND_DISPLAY"] = null },
+            Environment =
+            {
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_CACHE_HOME"] = cacheFolder,
+            },
         };
         if (display != null)
             start.Environment["DISPLAY"] = display;

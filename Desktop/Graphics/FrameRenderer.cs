@@ -104,6 +104,13 @@ public sealed class FrameRenderer
     /// <summary>The last frame.</summary>
     public Bitmap ReadPicture()
     {
+        var (width, height, pixels) = ReadPixels();
+        return new Bitmap(width, height, [.. pixels.Chunk(width * 4).Reverse().SelectMany(row => row)]);
+    }
+
+    /// <summary>The last frame, rows from the bottom.</summary>
+    public (int Width, int Height, byte[] Pixels) ReadPixels()
+    {
         var (width, height) = (_picture!.Width, _picture.Height);
         var pixels = new byte[width * height * 4];
         _picture.Bind();
@@ -116,7 +123,7 @@ public sealed class FrameRenderer
             PixelType.UnsignedByte,
             pixels.AsSpan()
         );
-        return new Bitmap(width, height, [.. pixels.Chunk(width * 4).Reverse().SelectMany(row => row)]);
+        return (width, height, pixels);
     }
 
     /// <summary>
@@ -129,11 +136,5 @@ public sealed class FrameRenderer
         trial.CopyTo(0, new Rect(Vector2.Zero, new Vector2(3)));
     }
 
-    internal void CopyToWindow(Rect place)
-    {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _gl.ClearColor(0.17f, 0.14f, 0.31f, 1);
-        _gl.Clear(ClearBufferMask.ColorBufferBit);
-        _picture!.CopyTo(0, place);
-    }
+    internal void CopyToWindow(Rect place) => _picture!.CopyToWindow(place);
 }

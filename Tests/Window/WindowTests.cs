@@ -61,26 +61,15 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void TheWindowShowsTheBrandColourThenMoreThanAColour()
+    public void TheFirstPictureIsTheLoadingLookWhichALaterStartShowsAsItWasKept()
     {
-        _desk.Start("dervana", ["--report-start", "--data-dir", _desk.DataFolder]);
-        // An empty window would show the pattern of the screen behind it until the first picture.
-        var brandFirst = false;
-        _desk.WaitUntil(
-            () =>
-            {
-                var pictured = _desk.Output.Contains("start: first picture");
-                brandFirst |= !pictured && _desk.Look()(100, 100) == Color.Parse("#6A4CE0");
-                return brandFirst || pictured;
-            },
-            "the window shows something"
-        );
-        Assert.True(brandFirst, "the brand colour comes before the first picture");
+        var cache = Path.Combine(_desk.DataFolder, "cache");
+        var drawn = FirstPicture(cache);
+        var kept = Assert.Single(Directory.GetFiles(Path.Combine(cache, "dervana")));
+        Assert.Equal(540 * 960 * 4, new FileInfo(kept).Length, tolerance: 100);
 
-        _desk.WaitUntil(() => _desk.Output.Contains("start: first picture"), "the first picture is shown");
-        Assert.True(ColoursShown() > 100, "the first picture is one colour");
-        _desk.WaitUntil(() => _desk.Output.Contains("start: ready"), "the picker takes a click");
-        Assert.Equal((0, ""), _desk.End("TERM"));
+        // The title and the sky above it stand still as the shell takes over.
+        Assert.Equal(drawn[..(54 * 20)], FirstPicture(cache)[..(54 * 20)]);
     }
 
     [Theory]
@@ -94,6 +83,25 @@ public sealed class WindowTests : IDisposable
         var (exitCode, errors) = _desk.End();
         Assert.Equal(1, exitCode);
         Assert.Contains(expected, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    /// <summary>Starts the picker and returns the points of its first picture, on a grid of ten pixels.</summary>
+    private Color[] FirstPicture(string cacheFolder)
+    {
+        _desk.Start("dervana", ["--report-start", "--data-dir", _desk.DataFolder], "XDG_CACHE_HOME", cacheFolder);
+        var points = Array.Empty<Color>();
+        _desk.WaitUntil(
+            () =>
+            {
+                var at = _desk.Look();
+                points = [.. Enumerable.Range(0, 54 * 96).Select(i => at(i % 54 * 10, i / 54 * 10))];
+                return _desk.Output.Contains("start: first picture") && points.Distinct().Count() > 100;
+            },
+            "the first picture is shown, and is more than a colour"
+        );
+        _desk.WaitUntil(() => _desk.Output.Contains("start: ready"), "the picker takes a click");
+        Assert.Equal((0, ""), _desk.End("TERM"));
+        return points;
     }
 
     private int ColoursShown()

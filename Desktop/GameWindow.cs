@@ -28,6 +28,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // A kept picture goes straight to the window, not through a renderer of the library's own.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"there is no display to open a window on ({SDL_GetError()})");
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -148,13 +150,31 @@ public sealed unsafe class GameWindow : IDisposable
     {
         FitPlayArea();
         var pixels = look.Take(PlayArea.Width, PlayArea.Height, RendererName);
-        if (pixels == null)
+        return pixels != null && PutOnWindow(pixels);
+    }
+
+    /// <summary>
+    /// Shows a picture of the play area, rows from the top, past the graphics device, which would first compile for
+    /// the copy a tenth of a second.
+    /// </summary>
+    private bool PutOnWindow(byte[] pixels)
+    {
+        var surface = SDL_GetWindowSurface(_window);
+        if (surface == null)
             return false;
-        using (var picture = new RenderTarget(_gl, PlayArea.Width, PlayArea.Height, pixels))
-            picture.CopyToWindow(Shown);
+        var colour = Vector4.Round(FrameRenderer.Surround.ToVector4() * 255);
+        SDL_FillSurfaceRect(surface, null, SDL_MapSurfaceRGB(surface, (byte)colour.X, (byte)colour.Y, (byte)colour.Z));
+        var (width, height, place) = (PlayArea.Width, PlayArea.Height, Shown);
+        var top = surface->h - (int)place.Max.Y;
+        var corner =
+            (nint)surface->pixels + top * surface->pitch + (int)place.Min.X * SDL_BYTESPERPIXEL(surface->format);
+        var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+        fixed (byte* source = pixels)
+            SDL_ConvertPixels(width, height, format, (nint)source, width * 4, surface->format, corner, surface->pitch);
         Show();
-        SDL_GL_SwapWindow(_window);
-        return true;
+        var isShown = SDL_UpdateWindowSurface(_window);
+        SDL_DestroyWindowSurface(_window);
+        return isShown;
     }
 
     /// <summary>Keeps the frame just drawn, the loading screen's look, for the next start to show at once.</summary>

@@ -44,7 +44,7 @@ public sealed class KeptLoadingLook
             return cache == null ? null : Path.Combine(cache, "dervana", $"{Prefix}{build}.rgba");
         });
 
-    /// <summary>The kept picture of a play area of this size drawn by this renderer, rows from the bottom; or null.</summary>
+    /// <summary>The kept picture of a play area of this size drawn by this renderer, rows from the top; or null.</summary>
     public byte[]? Take(int width, int height, string renderer) =>
         _reading.GetAwaiter().GetResult().Picture is { } kept
         && (kept.Width, kept.Height, kept.Renderer) == (width, height, renderer)
@@ -52,8 +52,13 @@ public sealed class KeptLoadingLook
             : null;
 
     /// <summary>Writes the picture on a worker, in place of any that another build kept.</summary>
+    /// <param name="pixels">Rows from the bottom, as the graphics device reads them.</param>
     public Task Keep(int width, int height, string renderer, byte[] pixels) =>
-        _reading.ContinueWith(read => Write(read.Result.File, new Kept(width, height, renderer, pixels)));
+        _reading.ContinueWith(read =>
+        {
+            var rows = pixels.Chunk(width * 4).Reverse().SelectMany(row => row);
+            Write(read.Result.File, new Kept(width, height, renderer, [.. rows]));
+        });
 
     private static Kept? Read(string? file)
     {

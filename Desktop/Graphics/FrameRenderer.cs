@@ -7,6 +7,9 @@ public sealed class FrameRenderer
 {
     private const int Samples = 4;
 
+    /// <summary>Around the play area, where the window is not of its shape.</summary>
+    internal static readonly Color Surround = new(0.17f, 0.14f, 0.31f);
+
     private readonly GL _gl;
     private readonly TextureCache _textures;
     private readonly KernelRunner _kernels;
@@ -136,5 +139,12 @@ public sealed class FrameRenderer
         trial.CopyTo(0, new Rect(Vector2.Zero, new Vector2(3)));
     }
 
-    internal void CopyToWindow(Rect place) => _picture!.CopyToWindow(place);
+    internal void CopyToWindow(Rect place)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        var colour = Surround.ToVector4();
+        _gl.ClearColor(colour.X, colour.Y, colour.Z, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        _picture!.CopyTo(0, place);
+    }
 }

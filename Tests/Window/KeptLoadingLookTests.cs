@@ -16,7 +16,9 @@ public sealed class KeptLoadingLookTests : IDisposable
         await new KeptLoadingLook(() => File("new")).Keep(2, 3, "llvmpipe", pixels);
 
         Assert.Equal(["loading-look-new.rgba"], Directory.GetFiles(_folder).Select(Path.GetFileName));
-        Assert.Equal(pixels, new KeptLoadingLook(() => File("new")).Take(2, 3, "llvmpipe"));
+        // Read from the bottom, shown from the top.
+        byte[] shown = [.. pixels[16..], .. pixels[8..16], .. pixels[..8]];
+        Assert.Equal(shown, new KeptLoadingLook(() => File("new")).Take(2, 3, "llvmpipe"));
         Assert.Null(new KeptLoadingLook(() => File("new")).Take(3, 2, "llvmpipe"));
         Assert.Null(new KeptLoadingLook(() => File("new")).Take(2, 3, "a graphics card"));
         Assert.Null(new KeptLoadingLook(() => File("older")).Take(2, 3, "llvmpipe"));

@@ -28,7 +28,7 @@ internal static class Scan
         var contentType = game.GameAssembly.GetTypes().Single(type => type.IsSubclassOf(typeof(GameContent)));
         var content = (GameContent)Activator.CreateInstance(contentType)!;
         Catalogue.Register(content);
-        var folder = Path.Combine(RepositoryRoot(), "Scripts", "Games", game.Id, "Assets", "Definitions");
+        var folder = Path.Combine(Repository.Root(), "Scripts", "Games", game.Id, "Assets", "Definitions");
         foreach (var target in targets)
         {
             var path = Path.Combine(folder, target.Document);
@@ -38,14 +38,5 @@ internal static class Scan
             var added = result.Added.Count > 0 ? string.Join(", ", result.Added) : "nothing";
             Console.WriteLine($"{game.Id} {target.Document}: {added} added");
         }
-    }
-
-    // The documents are edited where they are kept, so the tool runs from inside the repository.
-    private static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(Environment.CurrentDirectory); folder != null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "Dervana.slnx")))
-                return folder.FullName;
-        throw new InvalidOperationException("Run the scan from inside the repository");
     }
 }

@@ -7,7 +7,7 @@ namespace Tools;
 /// one run so that both meet the same load. Each is timed from the moment it is spawned until it says, on its
 /// standard output, that its first picture is on the screen and that it takes input. The application is started
 /// as a player starts it, with the loading screen's look kept by an earlier start, and once more as on the first
-/// start on a machine, with nothing kept.
+/// start on a machine, with nothing kept. It is timed as players have it, published, with its code compiled ahead.
 /// </summary>
 internal static class StartBenchmark
 {
@@ -32,18 +32,21 @@ internal static class StartBenchmark
             Playthrough.All.FirstOrDefault(playthrough => playthrough.GameId == (gameId ?? "Drimmet"))
             ?? Playthrough.All[0];
         string[] report = ["--report-start"];
+        var published = Publish();
+        var application = Path.Combine(published.FullName, "dervana");
+        var bare = Path.Combine(AppContext.BaseDirectory, "BareWindow");
         var kept = Directory.CreateTempSubdirectory("dervana-kept-");
         (string Name, string Program, string[] Arguments, bool IsFirst)[] starts =
         [
-            ("Bare window", "BareWindow", [], false),
-            ("Picker", "dervana", report, false),
-            ("Picker, first start", "dervana", report, true),
-            ($"--game {game.GameId}", "dervana", [.. report, "--game", game.GameId], false),
+            ("Bare window", bare, [], false),
+            ("Picker", application, report, false),
+            ("Picker, first start", application, report, true),
+            ($"--game {game.GameId}", application, [.. report, "--game", game.GameId], false),
         ];
         Console.WriteLine(Header);
         var times = starts.Select(_ => new List<(double Picture, double Ready)>()).ToArray();
         // Keeps the loading screen's look for the starts that a player makes after the first.
-        Time("dervana", report, display, kept.FullName);
+        Time(application, report, display, kept.FullName);
         for (var run = 0; run < Runs; run++)
         for (var i = 0; i < starts.Length; i++)
         {
@@ -53,23 +56,35 @@ internal static class StartBenchmark
                 cache.Delete(recursive: true);
         }
         kept.Delete(recursive: true);
+        published.Delete(recursive: true);
 
-        var bare = Median(times[0].Select(time => time.Picture));
+        var bareTime = Median(times[0].Select(time => time.Picture));
         for (var i = 0; i < starts.Length; i++)
         {
             var (picture, ready) = (Median(times[i].Select(t => t.Picture)), Median(times[i].Select(t => t.Ready)));
             // A game started by id has its load budget on top of the picker's.
-            var readyBudget = i == starts.Length - 1 ? PickerBudget + game.LoadBudget / bare : PickerBudget;
+            var readyBudget = i == starts.Length - 1 ? PickerBudget + game.LoadBudget / bareTime : PickerBudget;
             string[] cells =
             [
                 starts[i].Name,
                 picture.ToString("0.00"),
-                Ratio(picture / bare, i == 0 ? null : FirstPictureBudget),
+                Ratio(picture / bareTime, i == 0 ? null : FirstPictureBudget),
                 ready.ToString("0.00"),
-                Ratio(ready / bare, i == 0 ? null : readyBudget),
+                Ratio(ready / bareTime, i == 0 ? null : readyBudget),
             ];
             Console.WriteLine($"| {string.Join(" | ", cells)} |");
         }
+    }
+
+    private static DirectoryInfo Publish()
+    {
+        var folder = Directory.CreateTempSubdirectory("dervana-published-");
+        var project = Path.Combine(Repository.Root(), "Desktop");
+        var arguments = new[] { "publish", project, "-c", "Release", "-o", folder.FullName };
+        using var publish = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        return publish.ExitCode == 0 ? folder : throw new InvalidOperationException("The application did not publish");
     }
 
     private static string Ratio(double ratio, double? budget) =>
@@ -85,7 +100,7 @@ internal static class StartBenchmark
     )
     {
         var dataFolder = Directory.CreateTempSubdirectory("dervana-start-");
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments)
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -157,7 +157,7 @@ public sealed class TavelindTests : IDisposable
         foreach (var place in scene.PivotShelfJarPlaces)
         {
             var copy = resources
-                .LoadResourcePreloaded<Template>(jar.Prefab)
+                .LoadResourcePreloaded<Engine.Assets.Template>(jar.Prefab)
                 .Instantiate(place.Position, Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0));
             var glass = copy.FindInChildren<MeshRenderer>()!.WorldBounds;
             var left = scene.Camera.WorldToScreenPoint(glass.Center - new Vector3(glass.Extents.X, 0, 0)).X;

@@ -268,7 +268,7 @@ public sealed class VantrixTests : IDisposable
         var defs = _player.Game<DefinitionsHolder>();
         var resources = _player.Game<ResourceManager>();
         SceneObject Make(string name, Transform? parent = null) =>
-            resources.LoadResourcePreloaded<Template>(name).Instantiate(parent);
+            resources.LoadResourcePreloaded<Engine.Assets.Template>(name).Instantiate(parent);
         foreach (var (id, item) in defs.Items.Items)
             for (var quantity = 1; quantity <= 8; quantity++)
             {

@@ -68,6 +68,25 @@ public sealed class NurvoltTests
     }
 
     [Fact]
+    public void EveryShelfIsDrawnWholeBetweenTheTopAndTheFootOfThePicture()
+    {
+        using var player = new Player();
+        player.Open("Nurvolt");
+        player.AcceptPrivacyPolicy();
+        // The planks run into the side walls that hold them; top and bottom, nothing may be cut.
+        var parts = Stage.FindAll<WidgetShelf>().SelectMany(shelf => shelf.Object.FindAllInChildren<Image>()).ToList();
+        Assert.NotEmpty(parts);
+        Assert.All(
+            parts,
+            part =>
+            {
+                var rect = part.UiRect.WorldRect;
+                Assert.True(rect.Min.Y >= 0 && rect.Max.Y <= PlayArea.Size.Y, $"{part.Object.Name} at {rect}");
+            }
+        );
+    }
+
+    [Fact]
     public void TapsBeforeTheItemsStandOnTheShelvesAreIgnored()
     {
         using var player = new Player();

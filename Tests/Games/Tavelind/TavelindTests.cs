@@ -146,6 +146,31 @@ public sealed class TavelindTests : IDisposable
     }
 
     [Fact]
+    public void EveryJarOnEveryShelfPlaceStandsClearOfThePictureSidesWhileTheNextIsFilled()
+    {
+        _player.AcceptPrivacyPolicy();
+        _player.WaitUntil(() => Steps.CurrentMode == Mode.Spilling, "the first pack is ready");
+        var scene = _player.Game<TavelindSceneProvider>();
+        var resources = _player.Game<ResourceManager>();
+        var margin = PlayArea.Size.X * 0.03f;
+        foreach (var jar in _player.Game<DefinitionsHolder>().Jars.Jars.Values)
+        foreach (var place in scene.PivotShelfJarPlaces)
+        {
+            var copy = resources
+                .LoadResourcePreloaded<Engine.Assets.Template>(jar.Prefab)
+                .Instantiate(place.Position, Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0));
+            var glass = copy.FindInChildren<MeshRenderer>()!.WorldBounds;
+            var left = scene.Camera.WorldToScreenPoint(glass.Center - new Vector3(glass.Extents.X, 0, 0)).X;
+            var right = scene.Camera.WorldToScreenPoint(glass.Center + new Vector3(glass.Extents.X, 0, 0)).X;
+            Assert.True(
+                left > margin && right < PlayArea.Size.X - margin,
+                $"{jar.Prefab} at {place.Position} spans {left} to {right} of {PlayArea.Size.X}"
+            );
+            copy.Destroy();
+        }
+    }
+
+    [Fact]
     public void ARunningLevelKeepsItsStepsWhenTheProgressMovesUnderIt()
     {
         _player.AcceptPrivacyPolicy();

@@ -1,4 +1,5 @@
 using Games.Vantrix.Definitions;
+using Games.Vantrix.Game.Behaviours;
 using Games.Vantrix.Game.Logic;
 using Games.Vantrix.UserState;
 using Playthroughs.Vantrix;
@@ -242,6 +243,55 @@ public sealed class VantrixTests : IDisposable
         var picture = first.MarkerObject.FindInChildren<MeshRenderer>()!.Transform.Position;
         _player.Click(_player.ScreenPoint(picture));
         Assert.DoesNotContain(first, Placing.Slots);
+    }
+
+    [Fact]
+    public void TheFoodInTheBasketsIsDrawnButCastsNoShadowOnTheLawnFarBelow()
+    {
+        _player.Step();
+        var looks = _player
+            .Game<SceneBuildLogic>()
+            .Baskets.SelectMany(basket => basket.Items)
+            .Where(copy => copy.IsActive)
+            .SelectMany(copy => copy.FindAllInChildren<MeshRenderer>())
+            .ToList();
+        Assert.NotEmpty(looks);
+        bool Holds(DrawPass pass, MeshRenderer look) =>
+            pass.Items.ToArray().Any(item => item.Mesh == look.Mesh && item.ToWorld == look.Transform.LocalToWorld);
+        Assert.Contains(looks, look => Holds(FrameLoop.DrawList.Opaque, look));
+        Assert.DoesNotContain(looks, look => Holds(FrameLoop.DrawList.Shadows, look));
+    }
+
+    [Fact]
+    public void EveryFoodInEveryQuantityLiesInsideItsBasketsRim()
+    {
+        var defs = _player.Game<DefinitionsHolder>();
+        var resources = _player.Game<ResourceManager>();
+        SceneObject Make(string name, Transform? parent = null) =>
+            resources.LoadResourcePreloaded<Engine.Assets.Template>(name).Instantiate(parent);
+        foreach (var (id, item) in defs.Items.Items)
+            for (var quantity = 1; quantity <= 8; quantity++)
+            {
+                var basket = Make(defs.Game.BasketPrefab);
+                var look = basket.FindInChildren<MeshRenderer>()!;
+                var (middle, rim) = (look.WorldBounds.Center, 0.8f * look.WorldBounds.Extents.X);
+                var behaviour = basket.Get<BasketBehaviour>()!;
+                behaviour.GeneratePivotItems(item.Size, quantity);
+                foreach (var (k, pivot) in behaviour.Pivots.Index())
+                {
+                    var food = Make(item.Prefabs[k % item.Prefabs.Length], pivot).FindInChildren<MeshRenderer>()!;
+                    var farthest = food.Mesh.Vertices.Max(vertex =>
+                    {
+                        var at = food.Transform.TransformPoint(vertex.Position) - middle;
+                        return new Vector2(at.X, at.Z).Length();
+                    });
+                    Assert.True(
+                        farthest < rim,
+                        $"{quantity} {id}: copy {k} reaches {farthest} from the middle, the rim {rim}"
+                    );
+                }
+                basket.Destroy();
+            }
     }
 
     [Fact]

@@ -13,7 +13,8 @@ internal static class Views
         var board = root.Picture("Score", Pictures.ScoreImage).At(Anchor.Top, 0, -120, 420, 160).UiRect;
         var coin = board.Picture("Coin", Icons.Coin).At(Anchor.Left, 78, 6, 118, 118).With(new Pulse(0.04f, 1.6f));
         var count = board.Headline("Matches", "0", 96).At(Anchor.Center, 52, 8, 240, 120);
-        var shelves = root.Grid("Shelves", 2, ShelfCell, spacing: 10).At(Anchor.Bottom, 0, 26 + 814, 1060, 1628);
+        // Far enough up that the lowest shelves' brackets show whole over the foot of the screen.
+        var shelves = root.Grid("Shelves", 2, ShelfCell, spacing: 10).At(Anchor.Bottom, 0, 48 + 814, 1060, 1628);
         var items = root.Child("Items");
         return new ScreenNurvolt(shelves, items, coin.Transform, count);
     }

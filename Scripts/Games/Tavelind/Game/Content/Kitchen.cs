@@ -3,7 +3,8 @@ namespace Games.Tavelind.Game.Content;
 /// <summary>
 /// The scene: a kitchen counter, its top at height 0, before a tiled wall with two shelves under a row of cupboards.
 /// Jars are filled on the counter, at depth 0, and then put up on the shelves. A jar rises to its shelf's height where
-/// it was filled, so neither shelf has a place in that column: a rising jar never crosses one standing there.
+/// it was filled, so neither shelf has a place in that column: a rising jar never crosses one standing there. The
+/// outer places keep the widest jar clear of the picture's sides while it is filled.
 /// </summary>
 internal static class Kitchen
 {
@@ -11,7 +12,7 @@ internal static class Kitchen
     private const float WallDepth = 3.5f;
     private const float ShelfDepth = 2.75f;
     private static readonly float[] ShelfHeights = [4.8f, 7.25f];
-    private static readonly float[] ShelfColumns = [-2.9f, -1.2f, 2.9f];
+    private static readonly float[] ShelfColumns = [-2.55f, -1.05f, 2.6f];
     private const float CupboardBottom = 9.9f;
     private static readonly Vector3 JarSpilling = new(0.7f, 0, 0);
 

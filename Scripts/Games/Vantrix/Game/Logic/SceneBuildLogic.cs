@@ -64,7 +64,12 @@ public sealed class SceneBuildLogic : BaseLogic
         root.GeneratePivotItems(item.Size, basketDef.Quantity);
         var copies = new SceneObject[basketDef.Quantity];
         for (var j = 0; j < basketDef.Quantity; j++)
+        {
             copies[j] = Instantiate(item.Prefabs[j % item.Prefabs.Length], root.Pivots[j]);
+            // Like their basket, they hang before the camera high over the lawn, where their shadows would be stray.
+            foreach (var look in copies[j].FindAllInChildren<MeshRenderer>())
+                look.CastsShadow = false;
+        }
         return new BasketInfo(root, copies);
     }
 

@@ -111,6 +111,20 @@ public sealed class QuillowTests : IDisposable
     }
 
     [Fact]
+    public void WhatGrowsOutsideTheFenceStandsWholeInsideTheWindow()
+    {
+        var scenery = Stage.ActiveObjects().Single(each => each.Name == "Scenery").Get<MeshRenderer>();
+        var seen = scenery
+            .Mesh.Vertices.Select(vertex => _player.ScreenPoint(scenery.Transform.TransformPoint(vertex.Position)))
+            .ToArray();
+        var (low, high) = (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+        Assert.True(
+            low.X >= 0 && low.Y >= 0 && high.X <= PlayArea.Size.X && high.Y <= PlayArea.Size.Y,
+            $"{low} {high}"
+        );
+    }
+
+    [Fact]
     public void ALevelWithNoRoomAndNoChickensStillRunsItsMatch()
     {
         // The room of the holes follows the progress at once, also in the match that is running.

@@ -17,8 +17,6 @@ internal static class Playroom
             .WithoutShadow();
         root.Model("Bunting", Props.Bunting(new(-6, 11, 3.8f), new(6, 11, 3.8f), 11)).WithoutShadow();
         root.Model("Toys", Toys());
-        root.Model("PlantLeft", Props.PottedPlant(Palette.Coral), at: new(-4.6f, 0, 1.5f), scale: 1.8f);
-        root.Model("PlantRight", Props.PottedPlant(Palette.Ocean), at: new(4.7f, 0, 2), scale: 1.6f);
         root.Object.Add(new FaxelSceneProvider(camera));
     }
 
@@ -36,9 +34,9 @@ internal static class Playroom
     // Blocks, a ball and a drum, small enough to stand whole beside and between the columns of cards.
     private static Mesh Toys() =>
         new MeshBuilder()
-            .RoundedBox(new(0.7f, 0.7f, 0.7f), 0.1f, Palette.Coral, new(-2.35f, 0.35f, -1.2f), new(0, 20, 0))
-            .RoundedBox(new(0.7f, 0.7f, 0.7f), 0.1f, Palette.Sun, new(-2.3f, 1.05f, -1.1f), new(0, -10, 0))
-            .Sphere(0.4f, Palette.Mint, new(2.35f, 0.4f, -1.3f))
+            .RoundedBox(new(0.7f, 0.7f, 0.7f), 0.1f, Palette.Coral, new(-2.47f, 0.35f, -1.2f), new(0, 20, 0))
+            .RoundedBox(new(0.7f, 0.7f, 0.7f), 0.1f, Palette.Sun, new(-2.42f, 1.05f, -1.1f), new(0, -10, 0))
+            .Sphere(0.4f, Palette.Mint, new(2.5f, 0.4f, -1.3f))
             .Stripes(3, [Palette.Mint.Main, Color.White], Vector3.Up)
             .Cylinder(0.35f, 0.5f, Palette.Grape, new(0.15f, 0.25f, -1.8f), bevel: 0.05f)
             .Cylinder(0.37f, 0.1f, Palette.Cream, new(0.15f, 0.52f, -1.8f))

@@ -77,14 +77,12 @@ internal static class Park
             .Box(new(60, 1, 40), Palette.Grass, new(0, -1.8f, 18))
             .Add(Props.Hill(14, 4, Palette.Mint), new(-9, -1.4f, 30))
             .Add(Props.Hill(16, 3, Palette.Grass), new(10, -1.4f, 34))
-            .Add(Props.Tree(fruit: Palette.Coral), new(-5.2f, -1.3f, 12), scale: 1.6f)
-            .Add(Props.Pine(), new(5.6f, -1.3f, 16), scale: 1.4f)
-            .Add(Props.Tree(fruit: Palette.Sun), new(8.5f, -1.3f, 22), scale: 1.3f)
+            .Add(Props.Tree(fruit: Palette.Coral), new(-4.8f, -1.3f, 20), scale: 1.4f)
             .Add(Props.Fence(14), new(0, -1.3f, 8))
             .Repeat(
                 10,
                 (bed, i) =>
-                    bed.Add(Props.Flower(Palette.Tones[i % 6]), new(-5 + i * 1.1f, -1.3f, 5 + i % 3), scale: 1.2f)
+                    bed.Add(Props.Flower(Palette.Tones[i % 6]), new(-3.1f + i * 0.7f, -1.3f, 5 + i % 3), scale: 1.2f)
             )
             .Build();
 

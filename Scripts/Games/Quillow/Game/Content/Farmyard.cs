@@ -99,22 +99,26 @@ internal static class Farmyard
         return fence.Build();
     }
 
-    /// <summary>What grows outside the fence, only where the camera sees it: it is one mesh, drawn whole.</summary>
+    /// <summary>
+    /// What grows outside the fence, only where the camera sees it: it is one mesh, drawn whole. The strip between the
+    /// fence and the window's edge widens with distance, so the trees stand far back and the flowers follow the strip; the
+    /// far left corner stays bare, as the full-hole badge covers it.
+    /// </summary>
     private static Mesh Scenery() =>
         new MeshBuilder()
-            .Add(Props.Tree(fruit: Palette.Coral), new(-12.5f, 0, 12), scale: 1.6f)
-            .Add(Props.Tree(fruit: Palette.Sun), new(11.6f, 0, 4), scale: 1.5f)
-            .Add(Props.Pine(), new(-12, 0, 26), scale: 1.8f)
-            .Add(Props.Pine(), new(12.5f, 0, 24), scale: 1.6f)
-            .Add(Props.Bush(), new(-10.8f, 0, 20))
+            .Add(Props.Tree(fruit: Palette.Coral), new(-10.4f, 0, 22), scale: 1.5f)
+            .Add(Props.Tree(fruit: Palette.Sun), new(10.1f, 0, 18), scale: 1.4f)
+            .Add(Props.Pine(), new(11, 0, 26), scale: 1.6f)
+            .Add(Props.Bush(), new(-10.2f, 0, 12))
             .Repeat(
                 6,
                 (bed, k) =>
                 {
                     var i = k + 3 + k / 2 * 2;
-                    var at = new Vector3((i % 2 * 2 - 1) * (10.4f + i * 7 % 3 * 0.5f), 0, Near + 2 + i * 2.1f);
+                    var z = Near + 2 + i * 2.1f;
+                    var at = new Vector3((i % 2 * 2 - 1) * (10 + z * 0.05f), 0, z);
                     bed.Add(Props.Flower(Palette.Tones[i % 6]), at, scale: 1.4f)
-                        .Add(Props.Tuft(), at + new Vector3(0.5f, 0, 0.4f));
+                        .Add(Props.Tuft(), at + new Vector3(0, 0, 0.6f));
                 }
             )
             .Repeat(

@@ -159,6 +159,66 @@ public sealed class KestovaTests : IDisposable
         Assert.Equal((0, "0", 0f), (launcher.Health, bar.LabelHealth.Text, bar.Fill.FillAmount));
     }
 
+    /// <summary>
+    /// An arriving walker stops in front of the launcher, with its feet seen clear of the launcher's base, and from its
+    /// arrival until its body is gone no part of it is inside the launcher or its rack.
+    /// </summary>
+    [Fact]
+    public void AWalkerThatReachesTheLauncherStopsAndFallsInFrontOfIt()
+    {
+        var launcher = _player.Game<KestovaSceneProvider>().RocketLauncher;
+        MeshRenderer[] models =
+        [
+            .. launcher.GoLauncher.FindAllInChildren<MeshRenderer>(),
+            .. launcher.PivotRocketStorage.Parent!.Object.FindAllInChildren<MeshRenderer>(),
+        ];
+        var baseOnScreen = OnScreen(models.Single(model => model.Object.Name == "Base").WorldBounds);
+        var arrived = new List<EnemyBehaviour>();
+        Swarm.OnEnemyReachedDestination.Subscribe(
+            (EnemyBehaviour enemy, EnemyDef _) =>
+            {
+                Assert.False(
+                    baseOnScreen.Contains(_player.ScreenPoint(enemy.Transform.Position)),
+                    $"{enemy.Object.Name} stops with its feet behind the launcher"
+                );
+                arrived.Add(enemy);
+            }
+        );
+
+        _player.WaitUntil(
+            () =>
+            {
+                foreach (var enemy in arrived.Where(enemy => !enemy.Object.IsDestroyed))
+                foreach (var part in enemy.Object.FindAllInChildren<Collider>())
+                foreach (var model in models)
+                    Assert.False(
+                        Meet(part.Bounds, model.WorldBounds),
+                        $"{enemy.Object.Name}'s {part.Object.Name} is inside the launcher's {model.Object.Name}"
+                    );
+                return arrived.Count >= 3 && arrived.All(enemy => enemy.Object.IsDestroyed);
+            },
+            "three walkers have reached the launcher and their bodies are gone",
+            seconds: 60
+        );
+
+        Rect OnScreen(Bounds box)
+        {
+            Vector2[] corners =
+            [
+                .. Enumerable
+                    .Range(0, 8)
+                    .Select(i => _player.ScreenPoint(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2))),
+            ];
+            return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+
+        static bool Meet(Bounds a, Bounds b)
+        {
+            var (low, high) = (Vector3.Max(a.Min, b.Min), Vector3.Min(a.Max, b.Max));
+            return low.X < high.X && low.Y < high.Y && low.Z < high.Z;
+        }
+    }
+
     private Vector2 Slot(int index) => _player.ScreenPoint(Points[index].PivotStand);
 
     private void Buy(int count)

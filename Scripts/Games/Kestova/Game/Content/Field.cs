@@ -18,7 +18,14 @@ internal static class Field
         (new(-4.6f, 15), 1.4f),
     ];
 
-    /// <summary>Where the walkers may go: the meadow between the trees, less the obstacles.</summary>
+    /// <summary>
+    /// Where the walkers' ground ends towards the launcher: a little way in front of its bumper, so that the launcher
+    /// and its rack lie off it. Their way to the launcher then ends at this edge, and one that arrives stops and falls
+    /// in front of the launcher, its feet seen beyond the base, instead of standing in it as the camera sees it.
+    /// </summary>
+    private const float NearEdge = 4.5f;
+
+    /// <summary>Where the walkers may go: the meadow between the trees in front of the launcher, less the obstacles.</summary>
     public static readonly WalkableArea Walkable = MakeWalkable();
 
     public static void Build()
@@ -61,7 +68,7 @@ internal static class Field
 
     private static WalkableArea MakeWalkable()
     {
-        var area = new WalkableArea(Outlines.Of(-6.5f, 0.5f, 6.5f, 0.5f, 6.5f, 24.5f, -6.5f, 24.5f));
+        var area = new WalkableArea(Outlines.Of(-6.5f, NearEdge, 6.5f, NearEdge, 6.5f, 24.5f, -6.5f, 24.5f));
         foreach (var (at, size) in Obstacles)
             area.Block(at, new Vector2(size));
         return area;

@@ -211,12 +211,45 @@ public sealed class KestovaTests : IDisposable
             ];
             return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         }
+    }
 
-        static bool Meet(Bounds a, Bounds b)
-        {
-            var (low, high) = (Vector3.Max(a.Min, b.Min), Vector3.Min(a.Max, b.Max));
-            return low.X < high.X && low.Y < high.Y && low.Z < high.Z;
-        }
+    /// <summary>
+    /// Rockets of the top level, the largest, lying side by side or one above another on the rack keep apart, and each
+    /// lies within the rack's posts.
+    /// </summary>
+    [Fact]
+    public void TheRackHoldsRocketsOfTheTopLevelApartAndWithinIt()
+    {
+        var rack = _player.Game<RocketTowerLogic>();
+        var rackBounds = _player
+            .Game<KestovaSceneProvider>()
+            .RocketLauncher.PivotRocketStorage.Parent!.Object.FindAllInChildren<MeshRenderer>()
+            .Single()
+            .WorldBounds;
+        Merge.CreateRocket(0, _player.Game<DefinitionsHolder>().Rockets.Rockets.Count - 1);
+        // Lying on the rack, a rocket has no turn: its model's own box is its box there.
+        var rocket = Merge.Slots[0].Rocket!.Object.FindAllInChildren<MeshRenderer>().Single().Mesh.Bounds;
+
+        (int Left, int Right)[] neighbours = [(0, 1), (3, 4), (0, 3), (1, 4), (2, 5)];
+        foreach (var (left, right) in neighbours)
+            Assert.False(Meet(At(left), At(right)), $"The rockets at {left} and {right} meet");
+        foreach (var (index, box) in Enumerable.Range(0, 6).Select(index => (index, At(index))))
+            Assert.True(
+                box.Min.X > rackBounds.Min.X
+                    && box.Max.X < rackBounds.Max.X
+                    && box.Min.Z > rackBounds.Min.Z
+                    && box.Max.Z < rackBounds.Max.Z,
+                $"The rocket at {index} sticks out of the rack"
+            );
+
+        Bounds At(int index) =>
+            new(rocket.Min + rack.GetPositionForStorage(index), rocket.Max + rack.GetPositionForStorage(index));
+    }
+
+    private static bool Meet(Bounds a, Bounds b)
+    {
+        var (low, high) = (Vector3.Max(a.Min, b.Min), Vector3.Min(a.Max, b.Max));
+        return low.X < high.X && low.Y < high.Y && low.Z < high.Z;
     }
 
     private Vector2 Slot(int index) => _player.ScreenPoint(Points[index].PivotStand);

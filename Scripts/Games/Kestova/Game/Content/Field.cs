@@ -94,7 +94,8 @@ internal static class Field
                     .Add(Props.Tree(fruit: Palette.Coral), new(8.8f, 0, 11), scale: 1.7f)
                     .Add(Props.Pine(), new(8.4f, 0, 18), scale: 1.8f)
                     .Add(Props.Bush(), new(7, 0, 0), scale: 1.3f)
-                    .Add(Props.Fence(6), new(4.6f, 0, -1.5f), new(0, 90, 0))
+                    // Ending short of the rack beside the launcher, so that from above it stands clear of it.
+                    .Add(Props.Fence(5), new(4.6f, 0, -2), new(0, 90, 0))
             )
             .Add(Props.Tree(fruit: Palette.Sun), new(-3.5f, 0, 27), scale: 2)
             .Add(Props.Pine(), new(4.5f, 0, 28), scale: 2.1f)

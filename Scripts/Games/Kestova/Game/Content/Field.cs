@@ -89,11 +89,11 @@ internal static class Field
         new MeshBuilder()
             .Add(Props.Hill(16, 5), new(-10, 0, 37))
             .Add(Props.Hill(14, 3.8f, Palette.Mint), new(11, 0, 35))
+            // Beside the meadow each tree stands about half in the picture, so that it reads as a tree and not as a
+            // sliver of leaves at the edge.
             .Mirrored(side =>
-                side.Add(Props.Pine(), new(8.2f, 0, 4), scale: 1.5f)
-                    .Add(Props.Tree(fruit: Palette.Coral), new(8.8f, 0, 11), scale: 1.7f)
+                side.Add(Props.Tree(fruit: Palette.Coral), new(7.4f, 0, 11), scale: 1.7f)
                     .Add(Props.Pine(), new(8.4f, 0, 18), scale: 1.8f)
-                    .Add(Props.Bush(), new(7, 0, 0), scale: 1.3f)
                     // Ending short of the rack beside the launcher, so that from above it stands clear of it.
                     .Add(Props.Fence(5), new(4.6f, 0, -2), new(0, 90, 0))
             )

@@ -159,6 +159,99 @@ public sealed class KestovaTests : IDisposable
         Assert.Equal((0, "0", 0f), (launcher.Health, bar.LabelHealth.Text, bar.Fill.FillAmount));
     }
 
+    /// <summary>
+    /// An arriving walker stops in front of the launcher, with its feet seen clear of the launcher's base, and from its
+    /// arrival until its body is gone no part of it is inside the launcher or its rack.
+    /// </summary>
+    [Fact]
+    public void AWalkerThatReachesTheLauncherStopsAndFallsInFrontOfIt()
+    {
+        var launcher = _player.Game<KestovaSceneProvider>().RocketLauncher;
+        MeshRenderer[] models =
+        [
+            .. launcher.GoLauncher.FindAllInChildren<MeshRenderer>(),
+            .. launcher.PivotRocketStorage.Parent!.Object.FindAllInChildren<MeshRenderer>(),
+        ];
+        var baseOnScreen = OnScreen(models.Single(model => model.Object.Name == "Base").WorldBounds);
+        var arrived = new List<EnemyBehaviour>();
+        Swarm.OnEnemyReachedDestination.Subscribe(
+            (EnemyBehaviour enemy, EnemyDef _) =>
+            {
+                Assert.False(
+                    baseOnScreen.Contains(_player.ScreenPoint(enemy.Transform.Position)),
+                    $"{enemy.Object.Name} stops with its feet behind the launcher"
+                );
+                arrived.Add(enemy);
+            }
+        );
+
+        _player.WaitUntil(
+            () =>
+            {
+                foreach (var enemy in arrived.Where(enemy => !enemy.Object.IsDestroyed))
+                foreach (var part in enemy.Object.FindAllInChildren<Collider>())
+                foreach (var model in models)
+                    Assert.False(
+                        Meet(part.Bounds, model.WorldBounds),
+                        $"{enemy.Object.Name}'s {part.Object.Name} is inside the launcher's {model.Object.Name}"
+                    );
+                return arrived.Count >= 3 && arrived.All(enemy => enemy.Object.IsDestroyed);
+            },
+            "three walkers have reached the launcher and their bodies are gone",
+            seconds: 60
+        );
+
+        Rect OnScreen(Bounds box)
+        {
+            Vector2[] corners =
+            [
+                .. Enumerable
+                    .Range(0, 8)
+                    .Select(i => _player.ScreenPoint(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2))),
+            ];
+            return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
+
+    /// <summary>
+    /// Rockets of the top level, the largest, lying side by side or one above another on the rack keep apart, and each
+    /// lies within the rack's posts.
+    /// </summary>
+    [Fact]
+    public void TheRackHoldsRocketsOfTheTopLevelApartAndWithinIt()
+    {
+        var rack = _player.Game<RocketTowerLogic>();
+        var rackBounds = _player
+            .Game<KestovaSceneProvider>()
+            .RocketLauncher.PivotRocketStorage.Parent!.Object.FindAllInChildren<MeshRenderer>()
+            .Single()
+            .WorldBounds;
+        Merge.CreateRocket(0, _player.Game<DefinitionsHolder>().Rockets.Rockets.Count - 1);
+        // Lying on the rack, a rocket has no turn: its model's own box is its box there.
+        var rocket = Merge.Slots[0].Rocket!.Object.FindAllInChildren<MeshRenderer>().Single().Mesh.Bounds;
+
+        (int Left, int Right)[] neighbours = [(0, 1), (3, 4), (0, 3), (1, 4), (2, 5)];
+        foreach (var (left, right) in neighbours)
+            Assert.False(Meet(At(left), At(right)), $"The rockets at {left} and {right} meet");
+        foreach (var (index, box) in Enumerable.Range(0, 6).Select(index => (index, At(index))))
+            Assert.True(
+                box.Min.X > rackBounds.Min.X
+                    && box.Max.X < rackBounds.Max.X
+                    && box.Min.Z > rackBounds.Min.Z
+                    && box.Max.Z < rackBounds.Max.Z,
+                $"The rocket at {index} sticks out of the rack"
+            );
+
+        Bounds At(int index) =>
+            new(rocket.Min + rack.GetPositionForStorage(index), rocket.Max + rack.GetPositionForStorage(index));
+    }
+
+    private static bool Meet(Bounds a, Bounds b)
+    {
+        var (low, high) = (Vector3.Max(a.Min, b.Min), Vector3.Min(a.Max, b.Max));
+        return low.X < high.X && low.Y < high.Y && low.Z < high.Z;
+    }
+
     private Vector2 Slot(int index) => _player.ScreenPoint(Points[index].PivotStand);
 
     private void Buy(int count)

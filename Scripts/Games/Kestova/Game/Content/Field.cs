@@ -18,7 +18,14 @@ internal static class Field
         (new(-4.6f, 15), 1.4f),
     ];
 
-    /// <summary>Where the walkers may go: the meadow between the trees, less the obstacles.</summary>
+    /// <summary>
+    /// Where the walkers' ground ends towards the launcher: a little way in front of its bumper, so that the launcher
+    /// and its rack lie off it. Their way to the launcher then ends at this edge, and one that arrives stops and falls
+    /// in front of the launcher, its feet seen beyond the base, instead of standing in it as the camera sees it.
+    /// </summary>
+    private const float NearEdge = 4.5f;
+
+    /// <summary>Where the walkers may go: the meadow between the trees in front of the launcher, less the obstacles.</summary>
     public static readonly WalkableArea Walkable = MakeWalkable();
 
     public static void Build()
@@ -61,7 +68,7 @@ internal static class Field
 
     private static WalkableArea MakeWalkable()
     {
-        var area = new WalkableArea(Outlines.Of(-6.5f, 0.5f, 6.5f, 0.5f, 6.5f, 24.5f, -6.5f, 24.5f));
+        var area = new WalkableArea(Outlines.Of(-6.5f, NearEdge, 6.5f, NearEdge, 6.5f, 24.5f, -6.5f, 24.5f));
         foreach (var (at, size) in Obstacles)
             area.Block(at, new Vector2(size));
         return area;
@@ -82,12 +89,13 @@ internal static class Field
         new MeshBuilder()
             .Add(Props.Hill(16, 5), new(-10, 0, 37))
             .Add(Props.Hill(14, 3.8f, Palette.Mint), new(11, 0, 35))
+            // Beside the meadow each tree stands about half in the picture, so that it reads as a tree and not as a
+            // sliver of leaves at the edge.
             .Mirrored(side =>
-                side.Add(Props.Pine(), new(8.2f, 0, 4), scale: 1.5f)
-                    .Add(Props.Tree(fruit: Palette.Coral), new(8.8f, 0, 11), scale: 1.7f)
+                side.Add(Props.Tree(fruit: Palette.Coral), new(7.4f, 0, 11), scale: 1.7f)
                     .Add(Props.Pine(), new(8.4f, 0, 18), scale: 1.8f)
-                    .Add(Props.Bush(), new(7, 0, 0), scale: 1.3f)
-                    .Add(Props.Fence(6), new(4.6f, 0, -1.5f), new(0, 90, 0))
+                    // Ending short of the rack beside the launcher, so that from above it stands clear of it.
+                    .Add(Props.Fence(5), new(4.6f, 0, -2), new(0, 90, 0))
             )
             .Add(Props.Tree(fruit: Palette.Sun), new(-3.5f, 0, 27), scale: 2)
             .Add(Props.Pine(), new(4.5f, 0, 28), scale: 2.1f)

@@ -32,18 +32,19 @@ internal static class Launcher
         .Build();
 
     /// <summary>
-    /// A steel rocket rack: a pallet with four red posts and yellow rungs at each stacking height, a red-and-white
-    /// striped band along its foot and a flag with a rocket on top, so that it reads as a store and not as seats.
+    /// A steel rocket rack: a pallet with four red posts and yellow rungs between the stacking heights, a red-and-white
+    /// striped band along its foot and a flag with a rocket on top, so that it reads as a store and not as seats. It is
+    /// wide, deep and tall enough that rockets of the top level, finned and boosted, lie apart in it and within its posts.
     /// </summary>
     private static readonly Mesh Rack = new MeshBuilder()
-        .RoundedBox(new(2.3f, 0.22f, 1.5f), 0.06f, Palette.Ocean.Dark, new(0, 0.11f, 0.1f))
+        .RoundedBox(new(3.5f, 0.22f, 2.5f), 0.06f, Palette.Ocean.Dark, new(0, 0.11f, 0.4f))
         .Repeat(
-            6,
+            8,
             (band, i) =>
                 band.Box(
-                    new(0.38f, 0.12f, 0.02f),
+                    new(0.4f, 0.12f, 0.02f),
                     i % 2 == 0 ? Palette.Coral : Color.White,
-                    new(-0.95f + i * 0.38f, 0.13f, -0.66f)
+                    new(-1.4f + i * 0.4f, 0.13f, -0.86f)
                 )
         )
         .Mirrored(side =>
@@ -52,22 +53,22 @@ internal static class Launcher
                     (posts, i) =>
                         posts
                             .RoundedBox(
-                                new(0.16f, 2.7f, 0.16f),
+                                new(0.16f, 3.6f, 0.16f),
                                 0.05f,
                                 Palette.Coral,
-                                new(1.05f, 1.45f, -0.5f + i * 1.2f)
+                                new(1.7f, 1.9f, -0.7f + i * 2.2f)
                             )
-                            .Sphere(0.12f, Palette.Sun, new(1.05f, 2.86f, -0.5f + i * 1.2f), 2)
+                            .Sphere(0.12f, Palette.Sun, new(1.7f, 3.76f, -0.7f + i * 2.2f), 2)
                 )
                 .Repeat(
-                    3,
+                    4,
                     (rungs, i) =>
-                        rungs.RoundedBox(new(0.1f, 0.1f, 1.3f), 0.04f, Palette.Sun, new(1.05f, 0.78f + i * 0.78f, 0.1f))
+                        rungs.RoundedBox(new(0.1f, 0.1f, 2.3f), 0.04f, Palette.Sun, new(1.7f, 0.6f + i * 0.8f, 0.4f))
                 )
         )
-        .RoundedBox(new(2.26f, 0.12f, 0.12f), 0.04f, Palette.Coral.Dark, new(0, 2.75f, 0.7f))
-        .Cylinder(0.03f, 0.7f, Palette.Steel.Dark, new(1.05f, 3.25f, 0.7f))
-        .Extrude(Outlines.Of(0, 0, 0.5f, 0.16f, 0, 0.32f), 0.02f, Palette.Ocean.Light, new(1.05f, 3.28f, 0.7f))
+        .RoundedBox(new(3.46f, 0.12f, 0.12f), 0.04f, Palette.Coral.Dark, new(0, 3.65f, 1.5f))
+        .Cylinder(0.03f, 0.7f, Palette.Steel.Dark, new(1.7f, 4.15f, 1.5f))
+        .Extrude(Outlines.Of(0, 0, 0.5f, 0.16f, 0, 0.32f), 0.02f, Palette.Ocean.Light, new(1.7f, 4.18f, 1.5f))
         .Build();
 
     public static RocketLauncherBehaviour Build(Transform root)
@@ -75,7 +76,7 @@ internal static class Launcher
         root.Model("Base", Base, Materials.Glossy);
         var tower = root.Child("Tower", new Vector3(0, 1.35f, 0));
         tower.Model("Turret", Turret, Materials.Glossy);
-        var storage = root.Parent!.Child("Rack", root.Position + new Vector3(2.9f, 0, -0.6f));
+        var storage = root.Parent!.Child("Rack", root.Position + new Vector3(3.3f, 0, -0.6f));
         storage.Model("Rack", Rack, Materials.Glossy);
         return root.Object.Add(
             new RocketLauncherBehaviour
@@ -84,9 +85,10 @@ internal static class Launcher
                 TransformTower = tower,
                 // Beside the base on the open side, clear of the rail and of the walkers coming down the track.
                 PivotHealthBar = root.Child("HealthBar", new Vector3(-2.5f, 0.6f, -0.2f)),
-                PivotRocketStorage = storage.Child("Pivot", new Vector3(0, 0.85f, 0.1f)),
-                StoargeStepHeigth = 0.78f,
-                StorageWidth = 1.02f,
+                // Rockets lie along +z from here, their tails at the front posts.
+                PivotRocketStorage = storage.Child("Pivot", new Vector3(0, 0.85f, -0.6f)),
+                StoargeStepHeigth = 1.6f,
+                StorageWidth = 1.6f,
                 DepositTime = 0.6f,
             }
         );

@@ -57,8 +57,8 @@ public sealed class ZandrelTests : IDisposable
                 if (float.IsPositiveInfinity(drawn))
                     continue;
                 var solid = PhysicsQuery.Raycast(ray, out var hit) ? hit.Distance : float.PositiveInfinity;
-                // A sill or a door knob may stand out from the wall that stops the shot by a hand's breadth.
-                PhysicsQuery.OverlapSphere(ray.At(drawn), 0.35f, near);
+                // The door knob stands out a little from the door that stops the shot.
+                PhysicsQuery.OverlapSphere(ray.At(drawn), 0.15f, near);
                 if (solid > drawn + 0.3f && near.Count == 0)
                     through.Add($"{ray.At(drawn)} from {from}");
             }

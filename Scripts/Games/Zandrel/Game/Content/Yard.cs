@@ -72,6 +72,8 @@ internal static class Yard
     ];
 
     private static readonly Mesh Hedge = Props.Bush();
+    private static readonly Vector2 WindowSize = new(1.5f, 1.4f);
+    private static readonly Mesh WindowShape = Props.Window(WindowSize);
 
     /// <summary>Hedges close the yard's sides.</summary>
     private static readonly Placed[] Hedges =
@@ -157,6 +159,9 @@ internal static class Yard
         {
             Solid(RoofSlab(house).Centre, RoofSlab(house).Size);
             Solid(Door(house).Centre, Door(house).Size);
+            // Sills and frames stand out from the wall: their own triangles stop a shot.
+            foreach (var at in Windows(house))
+                solids.Child("Solid", at).Object.Add(new MeshCollider(WindowShape, isConvex: false));
         }
         Solid(OwnRoof.Centre, OwnRoof.Size);
         Solid(Parapet.Centre, Parapet.Size);
@@ -204,17 +209,9 @@ internal static class Yard
         house.Box(RoofSlab(box).Size, walls.Main, RoofSlab(box).Centre);
         house.Box(new(size.X - 0.6f, 0.05f, size.Z - 0.6f), Palette.Stone.Light, new(centre.X, top + 0.04f, centre.Z));
         var front = centre.Z - size.Z / 2;
-        var floors = (int)(size.Y / 3.2f);
-        for (var floor = 0; floor < floors; floor++)
-        for (var column = -1; column <= 1; column++)
-        {
-            if (floor == 0 && column == 0)
-                continue;
-            house.Add(
-                Props.Window(new(1.5f, 1.4f), trim),
-                new(centre.X + column * 3, 1.8f + floor * 3.2f, front - 0.02f)
-            );
-        }
+        var window = Props.Window(WindowSize, trim);
+        foreach (var at in Windows(box))
+            house.Add(window, at);
         house.RoundedBox(Door(box).Size, 0.1f, Palette.Wood.Dark, Door(box).Centre);
         house.Sphere(0.09f, Palette.Sun, new(centre.X + 0.45f, 1.1f, front - 0.25f), 1);
     }
@@ -277,6 +274,16 @@ internal static class Yard
         foreach (var prop in props)
             builder.Add(prop.Mesh, prop.At, prop.Euler, prop.Scale);
         return builder;
+    }
+
+    /// <summary>Where the windows hang on a house's front: three a floor, but where the door is.</summary>
+    private static IEnumerable<Vector3> Windows(Box house)
+    {
+        var front = house.Centre.Z - house.Size.Z / 2;
+        for (var floor = 0; floor < (int)(house.Size.Y / 3.2f); floor++)
+        for (var column = -1; column <= 1; column++)
+            if (floor > 0 || column != 0)
+                yield return new(house.Centre.X + column * 3, 1.8f + floor * 3.2f, front - 0.02f);
     }
 
     /// <summary>The front door, which stands out from the wall.</summary>

@@ -16,7 +16,18 @@ internal static class Yard
         Wall.Centre + new Vector3(0, 0.6f, 0),
         Wall.Size + new Vector3(0.2f, -1.1f, 0.2f)
     );
-    private static readonly Box Crates = new(new(7, 0.7f, 26.1f), new(3.2f, 1.4f, 1.6f));
+
+    // Three crates in a row and two on top, each turned a little but clear of its neighbours; a box round each row.
+    private static readonly Box Crates = new(new(4.9f, 0.35f, 26.1f), new(3.2f, 0.7f, 1.6f));
+    private static readonly Box CratesOnTop = new(new(4.93f, 1.05f, 26.1f), new(2.3f, 0.7f, 1.6f));
+    private static readonly (float X, float Y, float Yaw)[] CrateStack =
+    [
+        (-1.1f, 0, 0),
+        (0, 0, 2),
+        (1.1f, 0, -2),
+        (-0.55f, 0.7f, -4),
+        (0.6f, 0.7f, 5),
+    ];
 
     // The lorry's cab stands tall at +x; its flat bed, up to the top of its sides, is low enough to shoot over.
     private static readonly Box Lorry = new(new(-3, 0.775f, 50), new(5.2f, 1.55f, 2.4f));
@@ -97,7 +108,7 @@ internal static class Yard
         var cloud = Props.Cloud();
         foreach (
             var (x, y, z, scale) in (ReadOnlySpan<(float, float, float, float)>)
-                [(-30, 34, 120, 4), (26, 40, 130, 5), (4, 46, 140, 3.5f)]
+                [(-20, 17, 120, 4), (26, 40, 130, 5), (4, 46, 140, 3.5f)]
         )
             root.Model("Cloud", cloud, Materials.Sky, new(x, y, z), scale: scale)
                 .WithoutShadow()
@@ -152,7 +163,7 @@ internal static class Yard
         Solid(new(0, -1, 40), new(240, 2, 260));
         foreach (
             var box in (ReadOnlySpan<Box>)
-                [LeftHouse, RightHouse, Wall, WallCap, Crates, Lorry, Cab, Chimney, ChimneyCap]
+                [LeftHouse, RightHouse, Wall, WallCap, Crates, CratesOnTop, Lorry, Cab, Chimney, ChimneyCap]
         )
             Solid(box.Centre, box.Size);
         foreach (var house in (ReadOnlySpan<Box>)[LeftHouse, RightHouse])
@@ -222,15 +233,14 @@ internal static class Yard
             .Stripes(5, [Palette.Coral.Main, Palette.Coral.Light], Vector3.Right)
             .RoundedBox(WallCap.Size, 0.08f, Palette.Cream, WallCap.Centre)
             .Repeat(
-                3,
+                CrateStack.Length,
                 (crates, i) =>
                     crates.Group(
-                        crate => Crate(crate),
-                        new(Crates.Centre.X - 1.05f + i * 1.05f, i == 1 ? 0.7f : 0, Crates.Centre.Z),
-                        new(0, i * 8, 0)
+                        Crate,
+                        new(Crates.Centre.X + CrateStack[i].X, CrateStack[i].Y, Crates.Centre.Z),
+                        new(0, CrateStack[i].Yaw, 0)
                     )
             )
-            .Group(crate => Crate(crate), new(Crates.Centre.X - 0.5f, 0.7f, Crates.Centre.Z), new(0, -6, 0))
             .Group(ToyLorry, new(Lorry.Centre.X, 0, Lorry.Centre.Z))
             .Place(Barrels)
             .Build();

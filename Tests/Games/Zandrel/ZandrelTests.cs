@@ -27,6 +27,59 @@ public sealed class ZandrelTests : IDisposable
 
     public void Dispose() => _player.Dispose();
 
+    [Fact]
+    public void NothingDrawnInTheYardLetsASteeredShotThrough()
+    {
+        Vector3[][] scenery =
+        [
+            .. Stage
+                .FindAll<MeshRenderer>()
+                .Where(renderer => renderer.Transform.Object.Name is "Land" or "Houses" or "Cover" or "Rooftop")
+                .SelectMany(renderer =>
+                    renderer.Mesh.Indices.Select(index =>
+                        renderer.Transform.TransformPoint(renderer.Mesh.Vertices[index].Position)
+                    )
+                )
+                .Chunk(3),
+        ];
+        List<Collider> near = [];
+        List<string> through = [];
+        // All round from the eye and from places that a steered bullet passes, in the yard, by its sides and over it.
+        foreach (
+            var from in (ReadOnlySpan<Vector3>)
+                [new(0, 9.6f, 0), new(0, 3, 20), new(-15, 2, 28), new(15, 2, 30), new(-10, 1, 45), new(0, 12, 60)]
+        )
+            for (var yaw = 0; yaw < 360; yaw += 6)
+            for (var pitch = -60; pitch <= 36; pitch += 6)
+            {
+                var ray = new Ray(from, Quaternion.Euler(-pitch, yaw, 0) * Vector3.Forward);
+                var drawn = scenery.Min(triangle => Crossing(ray, triangle));
+                if (float.IsPositiveInfinity(drawn))
+                    continue;
+                var solid = PhysicsQuery.Raycast(ray, out var hit) ? hit.Distance : float.PositiveInfinity;
+                // The door knob stands out a little from the door that stops the shot.
+                PhysicsQuery.OverlapSphere(ray.At(drawn), 0.15f, near);
+                if (solid > drawn + 0.3f && near.Count == 0)
+                    through.Add($"{ray.At(drawn)} from {from}");
+            }
+        Assert.Empty(through);
+
+        // How far along the ray it crosses a triangle, from either side.
+        static float Crossing(Ray ray, Vector3[] triangle)
+        {
+            var (a, ab, ac) = (triangle[0], triangle[1] - triangle[0], triangle[2] - triangle[0]);
+            var p = Vector3.Cross(ray.Direction, ac);
+            var det = Vector3.Dot(ab, p);
+            if (MathF.Abs(det) < 1e-9f)
+                return float.PositiveInfinity;
+            var s = ray.Origin - a;
+            var (q, u) = (Vector3.Cross(s, ab), Vector3.Dot(s, p) / det);
+            var v = Vector3.Dot(ray.Direction, q) / det;
+            var t = Vector3.Dot(ac, q) / det;
+            return u >= 0 && v >= 0 && u + v <= 1 && t > 0.01f ? t : float.PositiveInfinity;
+        }
+    }
+
     [Theory]
     [InlineData(-13, 68, 2.2f)]
     [InlineData(0, 67, 1.9f)]

@@ -41,14 +41,14 @@ internal static class Enemies
             "Dot",
             new(3, 0, 28.6f),
             Look(Palette.Berry, Headwear.Cap, Palette.Ocean, skin: 2),
-            new(7, 0, 27.8f),
+            new(4.9f, 0, 27.8f),
             EnemyStartType.Walk,
             paceTo: new(12, 0, 28.6f)
         );
         Enemy(
             parent,
             "Bub",
-            new(-11, 7.25f, 40.8f),
+            new(-12.5f, 7.25f, 40.8f),
             Look(Palette.Orange, Headwear.Bunches, Palette.Grape, skin: 1),
             new(-15, 7.25f, 40.6f)
         );

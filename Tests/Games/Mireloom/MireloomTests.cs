@@ -1,5 +1,6 @@
 using Games.Mireloom.Definitions;
 using Games.Mireloom.Game.Behaviours;
+using Games.Mireloom.Game.Behaviours.Blocks;
 using Games.Mireloom.Game.LogicScene;
 using Games.Mireloom.Game.LogicScene.Facilities;
 using Games.Mireloom.Game.LogicScene.Hoovers;
@@ -378,6 +379,30 @@ public sealed class MireloomTests : IDisposable
             foreach (var offset in (Vector3[])[-side, Vector3.Zero, side])
                 Assert.False(ground.Raycast(from + offset, depot + offset, out var stop), $"{helper} stops at {stop}");
         }
+    }
+
+    /// <summary>Backed up to the park's edge, the vacuum turns its cart towards the fence; the cart swings round it instead.</summary>
+    [Fact]
+    public void ACartThatWouldSwingIntoTheFenceStaysOnTheGroundAtItsDistance()
+    {
+        EnterPark();
+        var driver = new Playthroughs.Mireloom.Driver(_player);
+        driver.Clean(_ => true, stop: () => driver.Carried >= 1);
+        _player.Wait(1);
+        var scene = _player.Game<MireloomSceneProvider>();
+        var pivot = _player.Game<HooverUpgradeLogic>().Hoover.PivotForNextCart;
+        var cart = Assert.Single(Stage.FindAll<CartBehaviour>());
+        // Along the fence, facing along it, with the cart pulled round to the fence's side.
+        scene.TransformCharacterRoot.Position = new(0, 0, -10.4f);
+        scene.TransformCharacterRoot.LookAt(new(5, 0, -10.4f));
+        cart.Transform.Position = pivot.Position + new Vector3(0, 0, -1);
+        _player.Wait(0.1f);
+        var distance = Vector3.Distance(cart.Transform.Position with { Y = 0 }, pivot.Position with { Y = 0 });
+        Assert.True(
+            scene.WalkableArea!.Contains(cart.Transform.Position),
+            $"the cart stands at {cart.Transform.Position}"
+        );
+        Assert.Equal(Defs.Carts.DistanceBetweenCarts, distance, 3);
     }
 
     [Fact]

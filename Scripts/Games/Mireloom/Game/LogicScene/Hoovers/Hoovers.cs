@@ -205,16 +205,30 @@ public sealed class HooverSuckerLogic : BaseLogic
     }
 }
 
-/// <summary>The carts that follow the hoover in a chain, each one the train's distance behind the one before.</summary>
+/// <summary>
+/// The carts that follow the hoover in a chain, each one the train's distance behind the one before. A cart that the
+/// chain would swing off the ground, into a fence, a hedge or a bench, swings round its predecessor instead, by the
+/// least turn that keeps it on the ground; that ground is kept clear round everything that stands, so the cart's
+/// body passes nothing.
+/// </summary>
 public sealed class CartsLogic : BaseLogic, IBlockTowerCreator
 {
     private const float GrowSeconds = 0.4f;
+
+    /// <summary>The turns tried for a cart off the ground, in degrees: either way, the smaller first, round to behind.</summary>
+    private static readonly float[] Swings =
+    [
+        .. Enumerable.Range(1, 36).SelectMany(step => (float[])[step * 5, -step * 5]),
+    ];
 
     [Inject]
     private readonly DefinitionsHolder _defs = null!;
 
     [Inject]
     private readonly TrashLogic _trashLogic = null!;
+
+    [Inject]
+    private readonly MireloomSceneProvider _sceneProvider = null!;
 
     private readonly List<CartBehaviour> _carts = [];
     private HooverBehaviour _hoover;
@@ -263,6 +277,22 @@ public sealed class CartsLogic : BaseLogic, IBlockTowerCreator
 
     public void SetNewHoover(HooverBehaviour hoover) => _hoover = hoover;
 
+    /// <summary>The way from a predecessor to its cart, turned as little as keeps the cart on the ground.</summary>
+    private Vector3 OnGround(Vector3 from, Vector3 way)
+    {
+        var ground = _sceneProvider.WalkableArea;
+        var distance = _defs.Carts.DistanceBetweenCarts;
+        if (ground == null || way == Vector3.Zero || ground.Contains(from + way * distance))
+            return way;
+        foreach (var swing in Swings)
+        {
+            var turned = Quaternion.Euler(0, swing, 0) * way;
+            if (ground.Contains(from + turned * distance))
+                return turned;
+        }
+        return way;
+    }
+
     private void UpdateCartPositions()
     {
         var prev = _hoover.PivotForNextCart;
@@ -276,7 +306,7 @@ public sealed class CartsLogic : BaseLogic, IBlockTowerCreator
                 d = new Vector3(away.X, 0, away.Y);
             }
             var length = d.Length();
-            var u = length > 0.00001f ? d / length : Vector3.Zero;
+            var u = OnGround(prev.Position, length > 0.00001f ? d / length : Vector3.Zero);
             cart.Transform.Position = prev.Position + u * _defs.Carts.DistanceBetweenCarts;
             if (u != Vector3.Zero)
                 cart.Transform.LookAt(cart.Transform.Position - u);

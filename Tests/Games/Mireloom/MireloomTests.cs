@@ -381,6 +381,32 @@ public sealed class MireloomTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The fence along the near side of the square, a unit high, hides about 0.8 of the ground behind it from the camera
+    /// above the square, which is also within the vacuum's nose of where it drives: nothing may stand there, or it
+    /// shows cut in half.
+    /// </summary>
+    [Fact]
+    public void NothingStandsHalfHiddenBehindTheSquaresFence()
+    {
+        _player.Wait(1);
+        const float Fence = -9.6f;
+        var hidden = Stage
+            .FindAll<MeshRenderer>()
+            .Where(renderer => renderer.Object.Name.StartsWith("ScenerySquare", StringComparison.Ordinal))
+            .SelectMany(renderer =>
+                renderer.Mesh.Vertices.Select(vertex => renderer.Transform.TransformPoint(vertex.Position))
+            )
+            .Where(point =>
+                point.Y > 0.1f && MathF.Abs(point.X) < 9 && point.Z > Fence + 0.15f && point.Z < Fence + 0.9f
+            )
+            .ToList();
+        Assert.True(
+            hidden.Count == 0,
+            $"{hidden.Count} corners behind the fence, the first at {hidden.FirstOrDefault()}"
+        );
+    }
+
     /// <summary>Backed up to the park's edge, the vacuum turns its cart towards the fence; the cart swings round it instead.</summary>
     [Fact]
     public void ACartThatWouldSwingIntoTheFenceStaysOnTheGroundAtItsDistance()

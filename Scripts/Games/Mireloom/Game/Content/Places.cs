@@ -151,11 +151,7 @@ internal static class Places
         kit.Obstacle("Square", Bench, new(6, 6), 1.6f, 1, -90);
         kit.Obstacle("Square", Lamp, new(-6, -2), 0.5f);
         kit.Obstacle("Square", Lamp, new(6, -2), 0.5f);
-        // Flower tubs by the gate and beds along the kerb, so that the near half of the square is not bare. The tubs
-        // stand past the kerb: set into the ground they would make pockets with it that a vacuum sliding along the
-        // fence gets caught in.
-        kit.Prop("Square", Planter, new(-2.6f, -9.05f));
-        kit.Prop("Square", Planter, new(2.6f, -9.05f));
+        // Flower beds along the kerb, so that the near half of the square is not bare.
         foreach (var z in (ReadOnlySpan<float>)[-7.5f, -4, 0.5f, 5])
         {
             kit.Prop("Square", Flowers, new(-8.7f, z), 1.3f, z * 40);
@@ -174,8 +170,11 @@ internal static class Places
         ];
         foreach (var (walls, roof, x) in cottages)
             kit.Prop("Backdrop", Cottage(walls, roof), new(x, 15.5f));
+        // The tubs stand in a row on the near side of the fence: behind it, the fence would hide their lower half from
+        // the camera, and inside it the vacuum's nose would drive into them, or they would make pockets with the kerb
+        // that a vacuum sliding along the fence gets caught in.
         kit.Prop("Square", Props.Fence(18), new(0, -9.6f));
-        foreach (var x in (ReadOnlySpan<float>)[-6, -2, 2, 6])
+        foreach (var x in (ReadOnlySpan<float>)[-6, -4, -2, 2, 4, 6])
             kit.Prop("Square", Planter, new(x, -10.6f));
         kit.Prop("Square", Bush, new(-10.5f, -10.5f), 1.2f);
         kit.Prop("Square", Bush, new(10.5f, -10.5f), 1.2f, 90);

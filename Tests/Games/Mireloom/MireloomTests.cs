@@ -381,6 +381,45 @@ public sealed class MireloomTests : IDisposable
         }
     }
 
+    /// <summary>Scenery that stands, a lamp, a flower or a tuft, never sticks up through a puddle's muck and litter.</summary>
+    [Fact]
+    public void NoSceneryStandsInAPuddle()
+    {
+        _player.Wait(1);
+        var standing = new List<string>();
+        foreach (var location in (int[])[-1, 0, 1])
+        {
+            if (location >= 0)
+            {
+                _player.Command($"SetLocation {location}");
+                _player.WaitUntilLoaded();
+            }
+            var scenery = Stage
+                .FindAll<MeshRenderer>()
+                .Where(renderer => renderer.Object.Name.StartsWith("Scenery", StringComparison.Ordinal))
+                .SelectMany(renderer =>
+                    renderer.Mesh.Vertices.Select(vertex => renderer.Transform.TransformPoint(vertex.Position))
+                )
+                .Where(point => point.Y > 0.1f)
+                .ToList();
+            foreach (var puddle in _player.Game<MireloomSceneProvider>().Puddles)
+            {
+                var muck = puddle.Transform.Children.Single(child => child.Object.Name == "Visual");
+                var centre = puddle.Transform.Position.XZ();
+                var radius = muck
+                    .Object.FindInChildren<MeshRenderer>()!
+                    .Mesh.Vertices.Max(vertex => vertex.Position.XZ().Length() * muck.WorldScale.X);
+                standing.AddRange(
+                    scenery
+                        .Where(point => Vector2.Distance(point.XZ(), centre) < radius)
+                        .Take(1)
+                        .Select(point => $"{Stage.SceneName}: {point} in the puddle at {centre}")
+                );
+            }
+        }
+        Assert.True(standing.Count == 0, string.Join("\n", standing));
+    }
+
     /// <summary>
     /// The fence along the near side of the square, a unit high, hides about 0.8 of the ground behind it from the camera
     /// above the square, which is also within the vacuum's nose of where it drives: nothing may stand there, or it

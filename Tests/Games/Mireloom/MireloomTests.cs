@@ -470,6 +470,37 @@ public sealed class MireloomTests : IDisposable
         Assert.Equal(Defs.Carts.DistanceBetweenCarts, distance, 3);
     }
 
+    /// <summary>Driven at the beach's sand castle from each side, the biggest vacuum stops with its nozzle outside it.</summary>
+    [Fact]
+    public void TheBiggestVacuumDrivenAtTheSandCastleKeepsItsNoseOutOfIt()
+    {
+        EnterPark();
+        _player.Command("SetLocation 1");
+        _player.WaitUntilLoaded();
+        _player.Wait(1);
+        _player.Command("UpgradeToTheMax");
+        _player.Wait(1);
+        var (castle, turn) = (new Vector3(-2.5f, 0, -5.5f), 10f);
+        var toCastle = Quaternion.Inverse(Quaternion.Euler(0, turn, 0));
+        var driver = new Playthroughs.Mireloom.Driver(_player);
+        foreach (
+            var from in (Vector3[])[new(-2.5f, 0, -9), new(1.5f, 0, -5.5f), new(-2.5f, 0, -1.5f), new(-7, 0, -6.5f)]
+        )
+        {
+            driver.DriveTo(from, 0.5f);
+            driver.DriveTo(castle, 0.1f, seconds: 3);
+            var vacuum = _player
+                .Game<HooverUpgradeLogic>()
+                .Hoover.Object.FindAllInChildren<MeshRenderer>()
+                .Single(renderer => renderer.Object.Name == "Vacuum");
+            var inside = vacuum
+                .Mesh.Vertices.Select(vertex => toCastle * (vacuum.Transform.TransformPoint(vertex.Position) - castle))
+                .Where(point => MathF.Abs(point.X) < 0.92f && MathF.Abs(point.Z) < 0.55f)
+                .ToList();
+            Assert.True(inside.Count == 0, $"from {from}: {inside.Count} corners of the vacuum in the castle");
+        }
+    }
+
     [Fact]
     public void AnItemBeingPulledInIsPaidForOnceWhenTheLocationChanges()
     {

@@ -376,11 +376,14 @@ internal static class Places
         }
     }
 
-    /// <summary>A sand castle, kept a vacuum's reach clear all round, so that none drives its nose into it.</summary>
+    /// <summary>
+    /// A sand castle, kept a vacuum's reach clear all round, so that none drives its nose into it: the castle is 1.85
+    /// by 1.1, and the nozzle of the biggest vacuum reaches 1.6 from the middle that the ground stops.
+    /// </summary>
     private static void SandCastleAt(LocationKit kit, string area, Vector2 at, float turn)
     {
         kit.Prop(area, SandCastle, at, 1, turn);
-        kit.Walkable.Block(at, new(3.4f, 2.7f), turn);
+        kit.Walkable.Block(at, new(5.1f, 4.4f), turn);
     }
 
     private static void Scatter(LocationKit kit, string group, int items, Vector2[] places)

@@ -446,28 +446,41 @@ public sealed class MireloomTests : IDisposable
         );
     }
 
-    /// <summary>Backed up to the park's edge, the vacuum turns its cart towards the fence; the cart swings round it instead.</summary>
-    [Fact]
-    public void ACartThatWouldSwingIntoTheFenceStaysOnTheGroundAtItsDistance()
+    /// <summary>
+    /// A cart that the train pulls round towards the fence, along which the vacuum drives, or into the vacuum, which
+    /// turns back into its train, swings round the one before it instead: on the ground, at its distance, and clear
+    /// of the vacuum.
+    /// </summary>
+    [Theory]
+    [InlineData(-10.4f, 0, -1)]
+    [InlineData(-6, 1, 0)]
+    public void ACartPulledIntoTheFenceOrItsVacuumSwingsRoundOnTheGround(float z, float pullX, float pullZ)
     {
         EnterPark();
         var driver = new Playthroughs.Mireloom.Driver(_player);
         driver.Clean(_ => true, stop: () => driver.Carried >= 1);
         _player.Wait(1);
         var scene = _player.Game<MireloomSceneProvider>();
-        var pivot = _player.Game<HooverUpgradeLogic>().Hoover.PivotForNextCart;
+        var hoover = _player.Game<HooverUpgradeLogic>().Hoover;
         var cart = Assert.Single(Stage.FindAll<CartBehaviour>());
-        // Along the fence, facing along it, with the cart pulled round to the fence's side.
-        scene.TransformCharacterRoot.Position = new(0, 0, -10.4f);
-        scene.TransformCharacterRoot.LookAt(new(5, 0, -10.4f));
-        cart.Transform.Position = pivot.Position + new Vector3(0, 0, -1);
+        scene.TransformCharacterRoot.Position = new(0, 0, z);
+        scene.TransformCharacterRoot.LookAt(new(5, 0, z));
+        cart.Transform.Position = hoover.PivotForNextCart.Position + new Vector3(pullX, 0, pullZ);
         _player.Wait(0.1f);
-        var distance = Vector3.Distance(cart.Transform.Position with { Y = 0 }, pivot.Position with { Y = 0 });
-        Assert.True(
-            scene.WalkableArea!.Contains(cart.Transform.Position),
-            $"the cart stands at {cart.Transform.Position}"
-        );
+        var at = cart.Transform.Position;
+        Assert.True(scene.WalkableArea!.Contains(at), $"the cart stands at {at}");
+        var distance = Vector3.Distance(at with { Y = 0 }, hoover.PivotForNextCart.Position with { Y = 0 });
         Assert.Equal(Defs.Carts.DistanceBetweenCarts, distance, 3);
+        // A cart is 0.72 by 0.62, with its towbar ahead.
+        var vacuum = hoover
+            .Object.FindAllInChildren<MeshRenderer>()
+            .Single(renderer => renderer.Object.Name == "Vacuum");
+        var overlap = vacuum
+            .Mesh.Vertices.Select(vertex =>
+                cart.Transform.InverseTransformPoint(vacuum.Transform.TransformPoint(vertex.Position))
+            )
+            .Count(point => MathF.Abs(point.X) < 0.36f && point.Z > -0.31f && point.Z < 0.6f);
+        Assert.True(overlap == 0, $"{overlap} corners of the vacuum in the cart at {at}");
     }
 
     /// <summary>Driven at the beach's sand castle from each side, the biggest vacuum stops with its nozzle outside it.</summary>

@@ -514,6 +514,30 @@ public sealed class MireloomTests : IDisposable
         }
     }
 
+    /// <summary>The depot's hall hides the ground behind it from the camera, so the vacuum cannot go there.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheVacuumCannotDriveWhereTheDepotHidesIt(int location)
+    {
+        EnterPark();
+        if (location > 0)
+        {
+            _player.Command($"SetLocation {location}");
+            _player.WaitUntilLoaded();
+        }
+        var scene = _player.Game<MireloomSceneProvider>();
+        var depot = scene.TrashFacility!.Transform;
+        // The hall is 3.2 wide and 2.6 deep, its back wall 1.5 behind the middle and 2.6 high.
+        var hidden =
+            from x in Enumerable.Range(-4, 9)
+            from z in Enumerable.Range(0, 5)
+            let point = depot.TransformPoint(new Vector3(x * 0.4f, 0, 1.6f + z * 0.5f))
+            where scene.WalkableArea!.Contains(point)
+            select point;
+        Assert.Empty(hidden);
+    }
+
     [Fact]
     public void AnItemBeingPulledInIsPaidForOnceWhenTheLocationChanges()
     {

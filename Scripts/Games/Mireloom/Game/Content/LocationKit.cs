@@ -303,6 +303,8 @@ internal sealed class LocationKit
         (depot.Position, depot.EulerAngles) = (new(at.X, 0, at.Y), new(0, turn, 0));
         depot.Model("Depot", Depot, Materials.Glossy);
         Walkable.Block(at + Rotate(new Vector2(0.3f, 0.2f), turn), new(4.2f, 3.0f), turn);
+        // Nor behind it, where the hall would hide the vacuum from the camera.
+        Walkable.Block(at + Rotate(new Vector2(0.3f, 3.5f), turn), new(4.2f, 3.6f), turn);
         var drive = depot.Child("DriveIn", new(0, 1, -2.4f));
         drive.Object.Add(new BoxCollider(new(2.8f, 2, 1.6f)) { IsTrigger = true });
         var driveAt = at + Rotate(new Vector2(0, -2.4f), turn);

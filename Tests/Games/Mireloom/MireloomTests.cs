@@ -1,5 +1,6 @@
 using Games.Mireloom.Definitions;
 using Games.Mireloom.Game.Behaviours;
+using Games.Mireloom.Game.Behaviours.Blocks;
 using Games.Mireloom.Game.LogicScene;
 using Games.Mireloom.Game.LogicScene.Facilities;
 using Games.Mireloom.Game.LogicScene.Hoovers;
@@ -378,6 +379,163 @@ public sealed class MireloomTests : IDisposable
             foreach (var offset in (Vector3[])[-side, Vector3.Zero, side])
                 Assert.False(ground.Raycast(from + offset, depot + offset, out var stop), $"{helper} stops at {stop}");
         }
+    }
+
+    /// <summary>Scenery that stands, a lamp, a flower or a tuft, never sticks up through a puddle's muck and litter.</summary>
+    [Fact]
+    public void NoSceneryStandsInAPuddle()
+    {
+        _player.Wait(1);
+        var standing = new List<string>();
+        foreach (var location in (int[])[-1, 0, 1])
+        {
+            if (location >= 0)
+            {
+                _player.Command($"SetLocation {location}");
+                _player.WaitUntilLoaded();
+            }
+            var scenery = Stage
+                .FindAll<MeshRenderer>()
+                .Where(renderer => renderer.Object.Name.StartsWith("Scenery", StringComparison.Ordinal))
+                .SelectMany(renderer =>
+                    renderer.Mesh.Vertices.Select(vertex => renderer.Transform.TransformPoint(vertex.Position))
+                )
+                .Where(point => point.Y > 0.1f)
+                .ToList();
+            foreach (var puddle in _player.Game<MireloomSceneProvider>().Puddles)
+            {
+                var muck = puddle.Transform.Children.Single(child => child.Object.Name == "Visual");
+                var centre = puddle.Transform.Position.XZ();
+                var radius = muck
+                    .Object.FindInChildren<MeshRenderer>()!
+                    .Mesh.Vertices.Max(vertex => vertex.Position.XZ().Length() * muck.WorldScale.X);
+                standing.AddRange(
+                    scenery
+                        .Where(point => Vector2.Distance(point.XZ(), centre) < radius)
+                        .Take(1)
+                        .Select(point => $"{Stage.SceneName}: {point} in the puddle at {centre}")
+                );
+            }
+        }
+        Assert.True(standing.Count == 0, string.Join("\n", standing));
+    }
+
+    /// <summary>
+    /// The fence along the near side of the square, a unit high, hides about 0.8 of the ground behind it from the camera
+    /// above the square, which is also within the vacuum's nose of where it drives: nothing may stand there, or it
+    /// shows cut in half.
+    /// </summary>
+    [Fact]
+    public void NothingStandsHalfHiddenBehindTheSquaresFence()
+    {
+        _player.Wait(1);
+        const float Fence = -9.6f;
+        var hidden = Stage
+            .FindAll<MeshRenderer>()
+            .Where(renderer => renderer.Object.Name.StartsWith("ScenerySquare", StringComparison.Ordinal))
+            .SelectMany(renderer =>
+                renderer.Mesh.Vertices.Select(vertex => renderer.Transform.TransformPoint(vertex.Position))
+            )
+            .Where(point =>
+                point.Y > 0.1f && MathF.Abs(point.X) < 9 && point.Z > Fence + 0.15f && point.Z < Fence + 0.9f
+            )
+            .ToList();
+        Assert.True(
+            hidden.Count == 0,
+            $"{hidden.Count} corners behind the fence, the first at {hidden.FirstOrDefault()}"
+        );
+    }
+
+    /// <summary>
+    /// A cart that the train pulls round towards the fence, along which the vacuum drives, or into the vacuum, which
+    /// turns back into its train, swings round the one before it instead: on the ground, at its distance, and clear
+    /// of the vacuum.
+    /// </summary>
+    [Theory]
+    [InlineData(-10.4f, 0, -1)]
+    [InlineData(-6, 1, 0)]
+    public void ACartPulledIntoTheFenceOrItsVacuumSwingsRoundOnTheGround(float z, float pullX, float pullZ)
+    {
+        EnterPark();
+        var driver = new Playthroughs.Mireloom.Driver(_player);
+        driver.Clean(_ => true, stop: () => driver.Carried >= 1);
+        _player.Wait(1);
+        var scene = _player.Game<MireloomSceneProvider>();
+        var hoover = _player.Game<HooverUpgradeLogic>().Hoover;
+        var cart = Assert.Single(Stage.FindAll<CartBehaviour>());
+        scene.TransformCharacterRoot.Position = new(0, 0, z);
+        scene.TransformCharacterRoot.LookAt(new(5, 0, z));
+        cart.Transform.Position = hoover.PivotForNextCart.Position + new Vector3(pullX, 0, pullZ);
+        _player.Wait(0.1f);
+        var at = cart.Transform.Position;
+        Assert.True(scene.WalkableArea!.Contains(at), $"the cart stands at {at}");
+        var distance = Vector3.Distance(at with { Y = 0 }, hoover.PivotForNextCart.Position with { Y = 0 });
+        Assert.Equal(Defs.Carts.DistanceBetweenCarts, distance, 3);
+        // A cart is 0.72 by 0.62, with its towbar ahead.
+        var vacuum = hoover
+            .Object.FindAllInChildren<MeshRenderer>()
+            .Single(renderer => renderer.Object.Name == "Vacuum");
+        var overlap = vacuum
+            .Mesh.Vertices.Select(vertex =>
+                cart.Transform.InverseTransformPoint(vacuum.Transform.TransformPoint(vertex.Position))
+            )
+            .Count(point => MathF.Abs(point.X) < 0.36f && point.Z > -0.31f && point.Z < 0.6f);
+        Assert.True(overlap == 0, $"{overlap} corners of the vacuum in the cart at {at}");
+    }
+
+    /// <summary>Driven at the beach's sand castle from each side, the biggest vacuum stops with its nozzle outside it.</summary>
+    [Fact]
+    public void TheBiggestVacuumDrivenAtTheSandCastleKeepsItsNoseOutOfIt()
+    {
+        EnterPark();
+        _player.Command("SetLocation 1");
+        _player.WaitUntilLoaded();
+        _player.Wait(1);
+        _player.Command("UpgradeToTheMax");
+        _player.Wait(1);
+        var (castle, turn) = (new Vector3(-2.5f, 0, -5.5f), 10f);
+        var toCastle = Quaternion.Inverse(Quaternion.Euler(0, turn, 0));
+        var driver = new Playthroughs.Mireloom.Driver(_player);
+        foreach (
+            var from in (Vector3[])[new(-2.5f, 0, -9), new(1.5f, 0, -5.5f), new(-2.5f, 0, -1.5f), new(-7, 0, -6.5f)]
+        )
+        {
+            driver.DriveTo(from, 0.5f);
+            driver.DriveTo(castle, 0.1f, seconds: 3);
+            var vacuum = _player
+                .Game<HooverUpgradeLogic>()
+                .Hoover.Object.FindAllInChildren<MeshRenderer>()
+                .Single(renderer => renderer.Object.Name == "Vacuum");
+            var inside = vacuum
+                .Mesh.Vertices.Select(vertex => toCastle * (vacuum.Transform.TransformPoint(vertex.Position) - castle))
+                .Where(point => MathF.Abs(point.X) < 0.92f && MathF.Abs(point.Z) < 0.55f)
+                .ToList();
+            Assert.True(inside.Count == 0, $"from {from}: {inside.Count} corners of the vacuum in the castle");
+        }
+    }
+
+    /// <summary>The depot's hall hides the ground behind it from the camera, so the vacuum cannot go there.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheVacuumCannotDriveWhereTheDepotHidesIt(int location)
+    {
+        EnterPark();
+        if (location > 0)
+        {
+            _player.Command($"SetLocation {location}");
+            _player.WaitUntilLoaded();
+        }
+        var scene = _player.Game<MireloomSceneProvider>();
+        var depot = scene.TrashFacility!.Transform;
+        // The hall is 3.2 wide and 2.6 deep, its back wall 1.5 behind the middle and 2.6 high.
+        var hidden =
+            from x in Enumerable.Range(-4, 9)
+            from z in Enumerable.Range(0, 5)
+            let point = depot.TransformPoint(new Vector3(x * 0.4f, 0, 1.6f + z * 0.5f))
+            where scene.WalkableArea!.Contains(point)
+            select point;
+        Assert.Empty(hidden);
     }
 
     [Fact]

@@ -151,7 +151,7 @@ internal sealed class LocationKit
 
     private readonly Transform _root;
     private readonly Dictionary<string, MeshBuilder> _scenery = [];
-    private int _puddles;
+    private readonly List<(Vector2 At, float Radius)> _puddles = [];
 
     public LocationKit(string name, IReadOnlyList<Vector2> outline, Vector3 spawn)
     {
@@ -257,13 +257,18 @@ internal sealed class LocationKit
     /// <summary>A puddle of muck with its trash, from the puddle templates, whose id is the same in every run.</summary>
     public void Puddle(Vector2 at, float radius, string group, int items)
     {
-        var index = _puddles++;
+        var index = _puddles.Count;
+        _puddles.Add((at, radius));
         var (template, made) = Catalogue.PuddleFor(index, radius);
         var puddle = Prefab(template).Instantiate(new Vector3(at.X, 0, at.Y), Quaternion.Identity, _root);
         puddle.Transform.LocalScale = new Vector3(radius / made);
         puddle.Add(new GuidComponent(StableId(index)));
         puddle.Get<PuddleBehaviour>().Author(group, items);
     }
+
+    /// <summary>Whether a point lies in a puddle, or within so far of its rim.</summary>
+    public bool NearPuddle(Vector2 point, float margin) =>
+        _puddles.Any(puddle => Vector2.Distance(puddle.At, point) < puddle.Radius + margin);
 
     /// <summary>A cartoon puddle: a wobbly blob with a lighter middle, a shine and bubbles at the rim.</summary>
     public static Mesh MuckMesh(Color muck, float radius, int seed)
@@ -298,6 +303,8 @@ internal sealed class LocationKit
         (depot.Position, depot.EulerAngles) = (new(at.X, 0, at.Y), new(0, turn, 0));
         depot.Model("Depot", Depot, Materials.Glossy);
         Walkable.Block(at + Rotate(new Vector2(0.3f, 0.2f), turn), new(4.2f, 3.0f), turn);
+        // Nor behind it, where the hall would hide the vacuum from the camera.
+        Walkable.Block(at + Rotate(new Vector2(0.3f, 3.5f), turn), new(4.2f, 3.6f), turn);
         var drive = depot.Child("DriveIn", new(0, 1, -2.4f));
         drive.Object.Add(new BoxCollider(new(2.8f, 2, 1.6f)) { IsTrigger = true });
         var driveAt = at + Rotate(new Vector2(0, -2.4f), turn);

@@ -151,11 +151,7 @@ internal static class Places
         kit.Obstacle("Square", Bench, new(6, 6), 1.6f, 1, -90);
         kit.Obstacle("Square", Lamp, new(-6, -2), 0.5f);
         kit.Obstacle("Square", Lamp, new(6, -2), 0.5f);
-        // Flower tubs by the gate and beds along the kerb, so that the near half of the square is not bare. The tubs
-        // stand past the kerb: set into the ground they would make pockets with it that a vacuum sliding along the
-        // fence gets caught in.
-        kit.Prop("Square", Planter, new(-2.6f, -9.05f));
-        kit.Prop("Square", Planter, new(2.6f, -9.05f));
+        // Flower beds along the kerb, so that the near half of the square is not bare.
         foreach (var z in (ReadOnlySpan<float>)[-7.5f, -4, 0.5f, 5])
         {
             kit.Prop("Square", Flowers, new(-8.7f, z), 1.3f, z * 40);
@@ -174,8 +170,11 @@ internal static class Places
         ];
         foreach (var (walls, roof, x) in cottages)
             kit.Prop("Backdrop", Cottage(walls, roof), new(x, 15.5f));
+        // The tubs stand in a row on the near side of the fence: behind it, the fence would hide their lower half from
+        // the camera, and inside it the vacuum's nose would drive into them, or they would make pockets with the kerb
+        // that a vacuum sliding along the fence gets caught in.
         kit.Prop("Square", Props.Fence(18), new(0, -9.6f));
-        foreach (var x in (ReadOnlySpan<float>)[-6, -2, 2, 6])
+        foreach (var x in (ReadOnlySpan<float>)[-6, -4, -2, 2, 4, 6])
             kit.Prop("Square", Planter, new(x, -10.6f));
         kit.Prop("Square", Bush, new(-10.5f, -10.5f), 1.2f);
         kit.Prop("Square", Bush, new(10.5f, -10.5f), 1.2f, 90);
@@ -210,8 +209,9 @@ internal static class Places
 
         kit.Obstacle("Zone1", Fountain, new(-5, 5), 3.4f, 0.8f);
         kit.Obstacle("Zone1", Bench, new(-8.5f, 5), 1.6f, 1, 90);
-        kit.Obstacle("Zone1", Lamp, new(-2, -9), 0.5f);
-        kit.Obstacle("Zone1", Lamp, new(2, -9), 0.5f);
+        // At the foot of the path, behind the puddles there rather than standing in them.
+        kit.Obstacle("Zone1", Lamp, new(-2, -10.3f), 0.5f);
+        kit.Obstacle("Zone1", Lamp, new(2, -10.3f), 0.5f);
         kit.Prop("Zone1", Flowers, new(9.5f, -9.5f), 1.4f);
         kit.Prop("Zone1", Flowers, new(-9.5f, -9.5f), 1.4f);
         kit.Obstacle("Zone2", Tree, new(24, 7), 1.2f, 1.3f);
@@ -223,8 +223,6 @@ internal static class Places
         kit.Obstacle("Zone4", Tree, new(-24, 6), 1.2f, 1.3f);
         kit.Obstacle("Zone4", Rock, new(-20, -6), 1.2f, 1.6f);
 
-        // Only what a vacuum can drive over is scattered about; bushes stand where they block the way.
-        Decorate(kit, [Tuft, Tuft, Flowers, Flowers], 1);
         // The first tank holds it with room to spare, so that stray litter on the way does not fill the tank first.
         kit.Puddle(new(-3.5f, -4), 1.0f, Level_Prologue, 6);
         Scatter(
@@ -246,7 +244,7 @@ internal static class Places
             kit,
             Level_01,
             30,
-            [new(15, -7), new(19, -4), new(23, -8), new(26, -4), new(17, 4), new(21, 2), new(20, 8), new(26, 5)]
+            [new(15, -7), new(19, -4), new(24.5f, -8.5f), new(26, -4), new(17, 4), new(21, 2), new(20, 8), new(26, 5)]
         );
         Scatter(
             kit,
@@ -263,7 +261,9 @@ internal static class Places
                 new(8, 26.5f),
             ]
         );
-        Scatter(kit, Level_03, 30, [new(-16, -6), new(-17, 4), new(-24, -2), new(-25, 7.5f)]);
+        Scatter(kit, Level_03, 30, [new(-16, -6), new(-17, 4), new(-24, -2), new(-25.5f, 8.5f)]);
+        // Only what a vacuum can drive over is scattered about; bushes stand where they block the way.
+        Decorate(kit, [Tuft, Tuft, Flowers, Flowers], 1);
         kit.Finish(Palette.SkyTop, Palette.SkyBottom);
     }
 
@@ -310,7 +310,6 @@ internal static class Places
         kit.Prop("Zone1", BeachBall, new(4.5f, -9.5f));
         kit.Prop("Zone2", BeachBall, new(13, 9.6f));
         kit.Prop("Zone3", BeachBall, new(9.5f, 13));
-        Decorate(kit, [Shell, Starfish, Shell, Tuft], 2, zones: 3);
 
         Scatter(
             kit,
@@ -325,12 +324,22 @@ internal static class Places
             16,
             [new(15, -7), new(19, -4), new(23, -8), new(26, -3), new(17, 4), new(21, 2), new(19, 8), new(26, 5)]
         );
-        Scatter(kit, Level_04, 16, [new(-6, 14), new(3, 14.5f), new(7, 18), new(-1, 19), new(-7, 20.5f), new(2, 24)]);
+        Scatter(
+            kit,
+            Level_04,
+            16,
+            [new(-6, 14), new(3, 14.5f), new(7, 18), new(-1, 19), new(-7.5f, 19.5f), new(2, 24)]
+        );
         Scatter(kit, Level_05, 16, [new(-3, 26.5f), new(8, 26.5f), new(-8, 26), new(4, 21)]);
+        Decorate(kit, [Shell, Starfish, Shell, Tuft], 2, zones: 3);
         kit.Finish(Palette.SkyTop, Palette.Water.Light);
     }
 
-    /// <summary>Small things on the ground of every zone, where they neither block the way nor cover a puddle.</summary>
+    /// <summary>
+    /// Small things on the ground of every zone, where they neither block the way nor cover a puddle: only on ground
+    /// that the vacuum drives over, so that none grows out of a fountain, a hedge or a house, and clear of the puddles,
+    /// whose muck and litter they would stick through. Call it after the puddles.
+    /// </summary>
     private static void Decorate(LocationKit kit, Mesh[] things, int seed, int zones = 4)
     {
         (string Area, Rect Rect)[] areas =
@@ -349,7 +358,12 @@ internal static class Places
                     float.Lerp(rect.Min.Y, rect.Max.Y, Next())
                 );
                 // Clear of the paths, which run along the axes of the main zone.
-                if (MathF.Abs(at.X) < 2 || MathF.Abs(at.Y) < 2)
+                if (
+                    MathF.Abs(at.X) < 2
+                    || MathF.Abs(at.Y) < 2
+                    || !kit.Walkable.Contains(new Vector3(at.X, 0, at.Y))
+                    || kit.NearPuddle(at, 0.8f)
+                )
                     continue;
                 var thing = things[(int)(Next() * things.Length) % things.Length];
                 kit.Prop(area, thing, at, thing == Rock ? 0.5f : 1.1f, Next() * 360);
@@ -362,11 +376,14 @@ internal static class Places
         }
     }
 
-    /// <summary>A sand castle, kept a vacuum's reach clear all round, so that none drives its nose into it.</summary>
+    /// <summary>
+    /// A sand castle, kept a vacuum's reach clear all round, so that none drives its nose into it: the castle is 1.85
+    /// by 1.1, and the nozzle of the biggest vacuum reaches 1.6 from the middle that the ground stops.
+    /// </summary>
     private static void SandCastleAt(LocationKit kit, string area, Vector2 at, float turn)
     {
         kit.Prop(area, SandCastle, at, 1, turn);
-        kit.Walkable.Block(at, new(3.4f, 2.7f), turn);
+        kit.Walkable.Block(at, new(5.1f, 4.4f), turn);
     }
 
     private static void Scatter(LocationKit kit, string group, int items, Vector2[] places)

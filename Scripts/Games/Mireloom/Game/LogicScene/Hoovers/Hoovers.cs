@@ -205,16 +205,37 @@ public sealed class HooverSuckerLogic : BaseLogic
     }
 }
 
-/// <summary>The carts that follow the hoover in a chain, each one the train's distance behind the one before.</summary>
+/// <summary>
+/// The carts that follow the hoover in a chain, each one the train's distance behind the one before. A cart that the
+/// chain would swing off the ground, into a fence, a hedge or a bench, or into its own vacuum as it turns back into
+/// its train, swings round its predecessor instead, by the least turn that keeps it clear; the ground is kept clear
+/// round everything that stands, so the cart's body passes nothing.
+/// </summary>
 public sealed class CartsLogic : BaseLogic, IBlockTowerCreator
 {
     private const float GrowSeconds = 0.4f;
+
+    /// <summary>
+    /// How near a cart may come to its vacuum's middle: the biggest vacuum's tank and its driver lie within 0.8 of it,
+    /// and a cart is 0.75 across. The first cart, the train's distance behind the vacuum's back, may still swing out
+    /// to its side.
+    /// </summary>
+    private const float VacuumClearance = 1.4f;
+
+    /// <summary>The turns tried for a cart off the ground, in degrees: either way, the smaller first, round to behind.</summary>
+    private static readonly float[] Swings =
+    [
+        .. Enumerable.Range(1, 36).SelectMany(step => (float[])[step * 5, -step * 5]),
+    ];
 
     [Inject]
     private readonly DefinitionsHolder _defs = null!;
 
     [Inject]
     private readonly TrashLogic _trashLogic = null!;
+
+    [Inject]
+    private readonly MireloomSceneProvider _sceneProvider = null!;
 
     private readonly List<CartBehaviour> _carts = [];
     private HooverBehaviour _hoover;
@@ -263,6 +284,34 @@ public sealed class CartsLogic : BaseLogic, IBlockTowerCreator
 
     public void SetNewHoover(HooverBehaviour hoover) => _hoover = hoover;
 
+    /// <summary>
+    /// The way from a predecessor to its cart, turned as little as keeps the cart on the ground and out of its
+    /// vacuum; failing that, on the ground; failing that, unturned.
+    /// </summary>
+    private Vector3 Clear(Vector3 from, Vector3 way) =>
+        way == Vector3.Zero ? way : Turned(from, way, offVacuum: true) ?? Turned(from, way, offVacuum: false) ?? way;
+
+    private Vector3? Turned(Vector3 from, Vector3 way, bool offVacuum)
+    {
+        var distance = _defs.Carts.DistanceBetweenCarts;
+        if (Fits(from + way * distance, offVacuum))
+            return way;
+        foreach (var swing in Swings)
+        {
+            var turned = Quaternion.Euler(0, swing, 0) * way;
+            if (Fits(from + turned * distance, offVacuum))
+                return turned;
+        }
+        return null;
+    }
+
+    private bool Fits(Vector3 at, bool offVacuum) =>
+        (_sceneProvider.WalkableArea?.Contains(at) ?? true)
+        && (
+            !offVacuum
+            || Vector3.Distance(at with { Y = 0 }, _hoover.Transform.Position with { Y = 0 }) >= VacuumClearance
+        );
+
     private void UpdateCartPositions()
     {
         var prev = _hoover.PivotForNextCart;
@@ -276,7 +325,7 @@ public sealed class CartsLogic : BaseLogic, IBlockTowerCreator
                 d = new Vector3(away.X, 0, away.Y);
             }
             var length = d.Length();
-            var u = length > 0.00001f ? d / length : Vector3.Zero;
+            var u = Clear(prev.Position, length > 0.00001f ? d / length : Vector3.Zero);
             cart.Transform.Position = prev.Position + u * _defs.Carts.DistanceBetweenCarts;
             if (u != Vector3.Zero)
                 cart.Transform.LookAt(cart.Transform.Position - u);

@@ -71,7 +71,8 @@ public sealed class Canvas : Component
 
     private static void Draw(Transform node, CanvasMesh mesh, float alpha, Rect clip)
     {
-        if (!node.Object.IsActive)
+        // A view destroyed this frame is gone at the frame's end; drawn now, it would show beside its replacement.
+        if (!node.Object.IsActive || node.Object.IsDoomed)
             return;
         alpha *= node.Object.Find<CanvasGroup>()?.Alpha ?? 1;
         if (alpha <= 0)

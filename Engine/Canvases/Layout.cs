@@ -1,6 +1,6 @@
 namespace Engine.Canvases;
 
-/// <summary>Places its object's active children before each frame is drawn.</summary>
+/// <summary>Places its object's active children, less those destroyed this frame, before each frame is drawn.</summary>
 public abstract class Layout : Component
 {
     private static readonly List<Layout> Running = [];
@@ -20,7 +20,7 @@ public abstract class Layout : Component
     {
         _children.Clear();
         for (var i = 0; i < Transform.Children.Count; i++)
-            if (Transform.Children[i] is UiRect { Object.IsActiveSelf: true } child)
+            if (Transform.Children[i] is UiRect { Object: { IsActiveSelf: true, IsDoomed: false } } child)
                 _children.Add(child);
         Arrange(_children);
     }

@@ -141,6 +141,23 @@ public sealed class CanvasTests : EngineTest
         Assert.Equal([(245, 0), (250, 10), (270, 15)], columns.Distinct().Order());
     }
 
+    [Fact]
+    public void AViewDestroyedInAFrameIsNeitherDrawnNorGivenAPlaceInItsRowThatFrame()
+    {
+        var row = UiRect.Create("Row", _canvas).Place(Anchor.Center, Vector2.Zero, new Vector2(300, 100));
+        row.Object.Add(new RowLayout { Spacing = 20 });
+        var old = UiRect.Create("Old", row);
+        old.Object.Add(new Image());
+        Host.Step();
+        // The row's next card comes in the frame in which the last one goes, as views do when replaced.
+        old.Object.Destroy();
+        var next = UiRect.Create("Next", row);
+        next.Object.Add(new Image());
+        Host.Step();
+        Assert.Equal(6, FrameLoop.DrawList.ScreenCanvases.Vertices.Length);
+        Near.Equal(Middle, next.WorldRect.Center);
+    }
+
     private T Add<T>(T component)
         where T : Component => UiRect.Create(typeof(T).Name, _canvas).Object.Add(component);
 }

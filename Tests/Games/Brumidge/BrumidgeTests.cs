@@ -97,6 +97,44 @@ public sealed class BrumidgeTests : IDisposable
         var cream = _player.Game<BrumidgeSceneProvider>().CreamSpline;
         Assert.All(Enumerable.Range(1, 40), point => Near.Equal(cream[point], cream[point + 40]));
     }
+
+    [Fact]
+    public void TheReactionFaceLeavesTheBottleInSightAllThroughItsTipping()
+    {
+        _player.Wait(0.5f);
+        _player.Click("0");
+        _player.WaitUntil(() => _player.Sees("Pick a flavour"), "the first hint shows");
+        _player.Click(_player.ScreenPoint(Stage.FindAll<WidgetIngredient>()[0].Transform));
+        _player.Press(_player.ScreenPoint(_player.Reachable("Hold")!));
+        var face = (UiRect)Stage.ActiveObjects().Single(each => each.Name == "Reaction").Transform;
+        var bottle = Stage.ActiveObjects().Single(each => each.Name == "Bottle").FindAllInChildren<MeshRenderer>();
+        // From when the face has popped up until it starts to go.
+        _player.Wait(0.35f);
+        for (var time = 0.35f; time < 2.2f; time += 0.05f)
+        {
+            var rect = face.WorldRect;
+            var covered = bottle.SelectMany(SurfacePoints).Count(point => rect.Contains(_player.ScreenPoint(point)));
+            Assert.True(covered == 0, $"{covered} points of the bottle under the face at {time:0.00} s");
+            _player.Wait(0.05f);
+        }
+    }
+
+    /// <summary>A few points across every triangle, so that a long flat side counts as well as its corners.</summary>
+    private static IEnumerable<Vector3> SurfacePoints(MeshRenderer renderer)
+    {
+        var (vertices, indices) = (renderer.Mesh.Vertices, renderer.Mesh.Indices);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (
+                vertices[indices[i]].Position,
+                vertices[indices[i + 1]].Position,
+                vertices[indices[i + 2]].Position
+            );
+            for (var u = 0f; u <= 1; u += 0.25f)
+            for (var v = 0f; u + v <= 1; v += 0.25f)
+                yield return renderer.Transform.TransformPoint(a + (b - a) * u + (c - a) * v);
+        }
+    }
 }
 
 public sealed class BrumidgeFluidTests

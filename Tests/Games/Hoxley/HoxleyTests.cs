@@ -55,4 +55,15 @@ public sealed class HoxleyTests : IDisposable
         Parallel.For(0, 60_000, i => map.TryAdd(i % 20_000, Color.White));
         Assert.Equal(Enumerable.Range(0, 20_000), map.Entries.ToArray().Select(entry => entry.Vertex).Order());
     }
+
+    [Fact]
+    public void EveryTinOnTheShelfStandsWholeInThePicture()
+    {
+        var tins = Stage.ActiveObjects().Single(each => each.Name == "Tins").Get<MeshRenderer>()!;
+        var screen = new Rect(Vector2.Zero, PlayArea.Size);
+        Assert.All(
+            tins.Mesh.Vertices,
+            vertex => Assert.True(screen.Contains(_player.ScreenPoint(tins.Transform.TransformPoint(vertex.Position))))
+        );
+    }
 }

@@ -24,7 +24,8 @@ internal static class Views
         var open = root.Child("Open").At(Anchor.Bottom, 0, 410, 480, 170);
         var face = open.Picture("Face", Sprites.Button(Palette.Mint)).UiRect;
         face.Headline("Text", "Hold", 80).Inset(20, 10, 20, 10 + Sprites.Lip);
-        var reaction = root.Child("Reaction").At(Anchor.TopRight, -190, -230, 270, 270);
+        // Up in the corner, above where the tipped bottle reaches, so the face never sits on the bottle that pours.
+        var reaction = root.Child("Reaction").At(Anchor.TopRight, -135, -130, 190, 190);
         var pop = new TweenAnimation(
             "Pop",
             TweenData.Scale(reaction, 0, 1, 0.35f, 0, EaseWrapper.OutBack),

@@ -65,7 +65,8 @@ internal static class PaintShop
             .Box(new(7, 6, 0.1f), Color.Parse("#C9B8FF"), new(0, 3, 1.9f))
             .Stripes(22, [Color.Parse("#C9B8FF"), Color.Parse("#D6C9FF")], Vector3.Right)
             .Box(new(7, 0.7f, 0.1f), Palette.Grape, new(0, 0.35f, 1.84f))
-            .RoundedBox(new(2.1f, 0.08f, 0.45f), 0.03f, Palette.Wood, new(-0.75f, 2.45f, 1.65f))
+            // The shelf ends short of the window's left edge and of the target card, so it and its tins stand whole.
+            .RoundedBox(new(2, 0.08f, 0.45f), 0.03f, Palette.Wood, new(-0.45f, 2.45f, 1.65f))
             .Repeat(
                 9,
                 (floor, i) =>
@@ -88,7 +89,7 @@ internal static class PaintShop
                             tin.Cylinder(0.15f, 0.32f, Palette.Steel.Light)
                                 .Cylinder(0.154f, 0.18f, Palette.Tones[i])
                                 .Disc(0.125f, Palette.Tones[i], new(0, 0.162f, 0)),
-                        new(-1.5f + i * 0.38f, 2.65f, 1.62f)
+                        new(-1.27f + i * 0.38f, 2.65f, 1.62f)
                     )
             )
             .Build();

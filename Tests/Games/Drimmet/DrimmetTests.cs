@@ -68,6 +68,24 @@ public sealed class DrimmetTests : IDisposable
         _player.WaitUntil(() => Scene.BallList.Count == 0, "the table is clear");
     }
 
+    [Fact]
+    public void TheSixColoursOfTheLastMouldAndTheRingOfAPickedOneStayOnTheScreen()
+    {
+        for (var level = 1; level < 10; level++)
+        {
+            _player.Command("ChangeLevel");
+            _player.Click("Continue");
+        }
+        _player.Wait(0.5f);
+        Assert.Equal(6, Scene.Level.Colors.Distinct().Count());
+        // Every ring is as wide as when its button is picked; only the picked one shows.
+        var rings = Stage.FindAll<Image>().Where(image => image.Object.Name == "Ring").ToList();
+        Assert.Equal(6, rings.Count);
+        var screen = _player.ScreenShare(1, 1);
+        Assert.All(rings, ring => Assert.InRange(ring.UiRect.WorldRect.Min.X, 0, screen.X));
+        Assert.All(rings, ring => Assert.InRange(ring.UiRect.WorldRect.Max.X, 0, screen.X));
+    }
+
     private void Pour(float x, float seconds)
     {
         _player.Drag(_player.ScreenShare(x, 0.5f), _player.ScreenShare(x, 0.5f), seconds);

@@ -52,29 +52,30 @@ public sealed class OmbrithTests : IDisposable
     }
 
     [Fact]
-    public void ASausageBeingSwallowedGoesInAtHerMouthAndNotAcrossHerFace()
+    public void ASausageBeingSwallowedGoesInAtHerMouthAndNeitherAcrossHerFaceNorUnderHerChin()
     {
         var eaten = _player.Game<SausageSuckLogic>().GetActor()!;
         var (head, mouth) = (Scene.ColliderHead.Transform.Position, Scene.TransformMouth.Position);
         var radius = ((SphereCollider)Scene.ColliderHead.Collider).Radius;
-        // Frames in which some of it lies on her face above her upper lip: the tail may flick up once as it goes in.
-        var acrossHerFace = 0;
+        // Frames in which some of it lies in front of her, out of her head, above her upper lip (across her face) or
+        // below her chin (over her neck and chest): the tail may flick once as it goes in.
+        var (acrossHerFace, underHerChin) = (0, 0);
         while (_player.Game<SausageSuckLogic>().GetActor() != null)
         {
-            foreach (var particle in Scene.ParticleSolver.Particles)
-                if (
+            var outside = Scene
+                .ParticleSolver.Particles.ToArray()
+                .Where(particle =>
                     particle.Actor == eaten
                     && particle.Position.Z < head.Z
                     && Vector3.Distance(particle.Position, head) > radius
-                    && particle.Position.Y > mouth.Y + 0.6f
                 )
-                {
-                    acrossHerFace++;
-                    break;
-                }
+                .ToList();
+            acrossHerFace += outside.Any(particle => particle.Position.Y > mouth.Y + 0.6f) ? 1 : 0;
+            underHerChin += outside.Any(particle => particle.Position.Y < mouth.Y - 0.8f) ? 1 : 0;
             _player.Step();
         }
         Assert.InRange(acrossHerFace, 0, 5);
+        Assert.InRange(underHerChin, 0, 10);
     }
 }
 

@@ -85,5 +85,33 @@ public sealed class TrambelTests : IDisposable
         Assert.InRange(Duck.Position.Y, -0.6f, 0);
     }
 
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.98f)]
+    public void ADuckPushedIntoANearCornerStaysWholeInViewAndClearOfTheHint(float across)
+    {
+        Press(Duck);
+        _player.MoveTo(_player.ScreenShare(across, 0.02f), 1);
+        _player.Wait(2);
+        _player.Release();
+        _player.Wait(2);
+        var screen = _player.ScreenShare(1, 1);
+        var hint = Stage.FindAll<Label>().Single().UiRect;
+        // The corners of its body, from the water line up, and the top of its head.
+        Vector3[] outline =
+        [
+            .. ((float[])[0.3f, 0.65f]).SelectMany(y =>
+                ((float[])[-0.5f, 0.5f]).SelectMany(x => ((float[])[-0.5f, 0.5f]).Select(z => new Vector3(x, y, z)))
+            ),
+            new(0, 1.1f, 0),
+        ];
+        foreach (var offset in outline)
+        {
+            var point = _player.ScreenPoint(Duck.Position + offset);
+            Assert.True(point.X >= 0 && point.X <= screen.X && point.Y >= 0 && point.Y <= screen.Y, $"{point} is off");
+            Assert.False(hint.WorldRect.Contains(point), $"{point} is under the hint");
+        }
+    }
+
     private void Press(Transform thing) => _player.Press(_player.ScreenPoint(thing.Position + Vector3.Up * 0.5f));
 }

@@ -6,6 +6,9 @@ namespace Games.Drimmet.Game.Content;
 /// </summary>
 internal sealed class SelectionHalo(Transform button, float selectedScale) : Component
 {
+    /// <summary>The ring's size as a share of the picked disc's.</summary>
+    public const float RingShare = 1.14f;
+
     private static readonly Sprite Ring = SvgArt.Sprite(
         128,
         128,
@@ -20,7 +23,7 @@ internal sealed class SelectionHalo(Transform button, float selectedScale) : Com
     {
         var halo = parent.Child("Halo").Sized(0, 0);
         halo.Picture("Light", Sprites.Glow).Sized(disc * 1.7f, disc * 1.7f);
-        halo.Picture("Ring", Ring).Sized(disc * 1.14f, disc * 1.14f);
+        halo.Picture("Ring", Ring).Sized(disc * RingShare, disc * RingShare);
         halo.Object.Add(new CanvasGroup { Alpha = 0 });
         halo.Object.Add(new SelectionHalo(button, selectedScale));
     }

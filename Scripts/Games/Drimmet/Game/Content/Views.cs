@@ -3,9 +3,14 @@ namespace Games.Drimmet.Game.Content;
 /// <summary>The templates of the game's screen, dialogs and widgets.</summary>
 internal static class Views
 {
+    private const float Cell = 174;
+    private const float Disc = 132;
+    private const float PickedRing = Disc * WidgetColor.SelectedScale * SelectionHalo.RingShare;
+
     public static ScreenDrimmet Screen(UiRect root)
     {
         var colors = root.Row("Colors", spacing: 24).At(Anchor.Bottom, 0, 130, 1060, 200);
+        colors.Object.Add(new ShrinkingRow(colors.Size.X, (PickedRing - Cell) / 2));
         return new ScreenDrimmet(
             root.Object.Add(new CanvasGroup()),
             colors.Object.Add(new WidgetColorsRotator(colors)),
@@ -17,8 +22,7 @@ internal static class Views
 
     public static WidgetColor ColorButton(UiRect root)
     {
-        const float Disc = 132;
-        var button = root.Sized(174, 200).Child("Ball").Sized(Disc, Disc);
+        var button = root.Sized(Cell, 200).Child("Ball").Sized(Disc, Disc);
         SelectionHalo.Build(root, button, WidgetColor.SelectedScale, Disc * WidgetColor.SelectedScale);
         button.SetAsLastSibling();
         return new WidgetColor(button, button.Object.Add(new Image { KeepsAspect = true }));

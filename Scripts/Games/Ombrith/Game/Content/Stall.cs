@@ -33,8 +33,9 @@ internal static class Stall
         girl.LocalScale = new Vector3(HeadRadius);
         var head = new CartoonHead(girl);
         var mouth = root.Child("Mouth", head.Mouth.Position);
-        // Down and back from the mouth, so that what hangs out of it is drawn in under her lip, not up across her face.
-        var throat = root.Child("Throat", mouth.Position + new Vector3(0, -0.6f, 2.5f));
+        // Back and a little up from the mouth: a sausage is caught low at her lip, and what hangs from it is drawn in
+        // at her lips, neither up across her face nor back under her chin, through her neck and chest.
+        var throat = root.Child("Throat", mouth.Position + new Vector3(0, 0.3f, 2.5f));
         var skull = root.Child("Skull", HeadAt).Object;
         var slope = Quaternion
             .Look(Vector3.Cross(Vector3.Right, mouth.Position + Vector3.Up * 0.6f - PlateAt))

@@ -14,6 +14,14 @@ internal static class Pool
     // Well above the rim, yet low enough that rays from the camera to the ducks pass over it.
     private const float WallHeight = 3.6f;
 
+    // The camera sees less of the pool's width at its near end than at its far end: at the near end only this much of
+    // each half keeps a duck whole in view, and from FullWidthFrom on the whole width does.
+    private const float NearHalfWidth = 2.0f;
+    private const float FullWidthFrom = 2.7f;
+
+    // The near rim runs along the bottom edge of the view, so the unseen wall there stands this far inside it.
+    private const float NearEndShort = 0.25f;
+
     public static readonly Material Yellow = new()
     {
         Color = Palette.Sun.Main,
@@ -94,7 +102,9 @@ internal static class Pool
         foreach (var side in (int[])[-1, 1])
         {
             Solid(root, new(1, WallHeight, HalfLength * 2 + 2), new(side * (HalfWidth + 0.5f), WallHeight / 2 - 1, 0));
-            Solid(root, new(HalfWidth * 2 + 2, WallHeight, 1), new(0, WallHeight / 2 - 1, side * (HalfLength + 0.5f)));
+            var end = side * (HalfLength + 0.5f) + (side < 0 ? NearEndShort : 0);
+            Solid(root, new(HalfWidth * 2 + 2, WallHeight, 1), new(0, WallHeight / 2 - 1, end));
+            ViewEdge(root, side);
         }
 
         var ducks = DuckPlaces
@@ -128,8 +138,21 @@ internal static class Pool
     private static Vector2[] Inside(float grow) =>
         Outlines.RoundedRectangle((HalfWidth + grow) * 2, (HalfLength + grow) * 2, Corner + grow, 6);
 
-    private static void Solid(Transform root, Vector3 size, Vector3 at) =>
-        root.Child("Solid", at).Object.Add(new BoxCollider(size));
+    private static void Solid(Transform root, Vector3 size, Vector3 at, float yaw = 0) =>
+        root.Child("Solid", at, new(0, yaw, 0)).Object.Add(new BoxCollider(size));
+
+    /// <summary>
+    /// An unseen wall that leans in along the edge of the view towards the pool's near end, so that a duck pushed into a
+    /// near corner is not left there cut by the edge of the screen.
+    /// </summary>
+    private static void ViewEdge(Transform root, int side)
+    {
+        var slope = (HalfWidth - NearHalfWidth) / (FullWidthFrom + HalfLength);
+        var (sin, cos) = MathF.SinCos(MathF.Atan(slope));
+        var insideAtMiddle = NearHalfWidth + HalfLength * slope;
+        var at = new Vector3(side * (insideAtMiddle + 0.5f * cos), WallHeight / 2 - 1, -0.5f * sin);
+        Solid(root, new(1, WallHeight, HalfLength * 2 + 2), at, side * MathF.Atan(slope) * Scalar.ToDegrees);
+    }
 
     private static Mesh Rim()
     {

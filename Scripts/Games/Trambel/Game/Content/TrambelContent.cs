@@ -9,7 +9,8 @@ public sealed class TrambelContent() : GameContent(ResourceMap.Trambel)
         Prefab(ResourceMap.Duck, root => Duck.Build(root, Pool.Yellow));
         View(root =>
         {
-            root.Headline("Hint", "Drag the ducks about!", 64).At(Anchor.Bottom, 0, 90, 1000, 100);
+            // Over the lawn beyond the pool, where no duck can float under it.
+            root.Headline("Hint", "Drag the ducks about!", 64).At(Anchor.Top, 0, -110, 1000, 100);
             return new ScreenTrambel();
         });
     }

@@ -15,7 +15,7 @@ public sealed class KeptLoadingLook
     /// <summary>Starts reading at once, on a worker, so that the picture is at hand by the time the window is open.</summary>
     /// <param name="file">Where the picture is kept, worked out on the worker too; null to keep none.</param>
     public KeptLoadingLook(Func<string?> file) =>
-        _reading = Task.Run(() =>
+        _reading = OwnThread.Run(() =>
         {
             var path = file();
             return (path, Read(path));

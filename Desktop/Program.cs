@@ -5,11 +5,15 @@ using Desktop.Graphics;
 
 // Before anything else, so that the workers have it done by the time the window is open.
 var keptLook = KeptLoadingLook.ForThisBuild();
-_ = Task.Run(AppStartup.WarmUp);
-TextureCache.WarmUp();
+_ = OwnThread.Run(() =>
+{
+    AppStartup.WarmUp();
+    TextureCache.WarmUp();
+    return true;
+});
 
 return DesktopApp.OpenWhile(
-    Task.Run(() => CommandLine(keptLook).Parse(args)),
+    OwnThread.Run(() => CommandLine(keptLook).Parse(args)),
     parsed => parsed.Errors.Count > 0 ? DesktopApp.Fail($"{parsed.Errors[0].Message} Try --help.") : parsed.Invoke()
 );
 

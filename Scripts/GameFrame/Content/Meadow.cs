@@ -40,8 +40,9 @@ public static class Meadow
             .Add(Props.Bush(), new(2.3f, 0, 0.5f))
             .Add(Props.Rock(), new(-2.6f, 0, -1))
             .Mirrored(side => side.Add(Props.Fence(4), new(3.4f, 0, -3)))
+            // Ten, so that the nearest stand whole above the foot of the picture.
             .Repeat(
-                12,
+                10,
                 (bed, i) =>
                 {
                     var at = new Vector3((i % 2 * 2 - 1) * (1.5f + i * 7 % 5 * 0.3f), 0, -4.2f - i * 0.45f);

@@ -67,7 +67,8 @@ internal static class Views
             .Picture("Notification", Sprites.Knob(Palette.Coral))
             .At(Anchor.TopRight, -20, -20, 70, 70);
         dot.Object.Add(new Pulse(0.12f, 0.7f));
-        var finger = upgrade.Child("Finger").At(Anchor.Center, 0, 0, 10, 10);
+        // The hint's hand hangs down from its fingertip: on the icon, it leaves the label below it to be read.
+        var finger = upgrade.Child("Finger").At(Anchor.Center, -20, 50, 10, 10);
         var upgradeWidget = upgrade.Object.Add(new WidgetUpgradeButton(upgradeButton, finger, dot.Object));
 
         // The hints keep to the top, clear of the vacuum and of the depot it is sent to; the clean-up hint takes the

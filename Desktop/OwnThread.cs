@@ -9,7 +9,7 @@ internal static class OwnThread
     public static Task<T> Run<T>(Func<T> work)
     {
         var result = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var thread = new Thread(() =>
+        Start(() =>
         {
             try
             {
@@ -19,11 +19,10 @@ internal static class OwnThread
             {
                 result.SetException(failure);
             }
-        })
-        {
-            IsBackground = true,
-        };
-        thread.Start();
+        });
         return result.Task;
     }
+
+    /// <summary>Starts work whose end nobody waits for; the process does not wait for it either.</summary>
+    public static void Start(Action work) => new Thread(() => work()) { IsBackground = true }.Start();
 }

@@ -5,11 +5,10 @@ using Desktop.Graphics;
 
 // Before anything else, so that the workers have it done by the time the window is open.
 var keptLook = KeptLoadingLook.ForThisBuild();
-_ = OwnThread.Run(() =>
+OwnThread.Start(() =>
 {
     AppStartup.WarmUp();
     TextureCache.WarmUp();
-    return true;
 });
 
 return DesktopApp.OpenWhile(

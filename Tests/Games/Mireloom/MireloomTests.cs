@@ -514,6 +514,29 @@ public sealed class MireloomTests : IDisposable
         }
     }
 
+    /// <summary>Driven at the boss who stands in the square, from each side, the vacuum and its driver stop short of him.</summary>
+    [Fact]
+    public void TheVacuumDrivenAtTheBossInTheSquareStopsShortOfHim()
+    {
+        var driver = new Playthroughs.Mireloom.Driver(_player);
+        _player.WaitUntil(() => _player.Sees("Let's go!"), "the boss has spoken");
+        _player.Click("Let's go!");
+        var boss = new Vector3(2.5f, 0, 0.2f);
+        foreach (var from in (Vector3[])[new(2.5f, 0, -3), new(5.5f, 0, 0.2f), new(-0.5f, 0, -1.5f)])
+        {
+            driver.DriveTo(from, 0.5f);
+            driver.DriveTo(boss, 0.1f, seconds: 3);
+            var hoover = _player.Game<HooverUpgradeLogic>().Hoover.Object;
+            var inside = hoover
+                .FindAllInChildren<MeshRenderer>()
+                .SelectMany(renderer =>
+                    renderer.Mesh.Vertices.Select(vertex => renderer.Transform.TransformPoint(vertex.Position))
+                )
+                .Count(point => Vector2.Distance(new(point.X, point.Z), new(boss.X, boss.Z)) < 0.35f);
+            Assert.True(inside == 0, $"from {from}: {inside} corners of the vacuum and its driver in the boss");
+        }
+    }
+
     /// <summary>The depot's hall hides the ground behind it from the camera, so the vacuum cannot go there.</summary>
     [Theory]
     [InlineData(0)]

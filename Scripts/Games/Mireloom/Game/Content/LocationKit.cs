@@ -422,7 +422,8 @@ internal sealed class LocationKit
     {
         var stand = _root.Child("Bystander", new(at.X, 0, at.Y), new(0, turn, 0));
         new Figure(stand, look).Animate();
-        Walkable.Block(at, new(0.8f, 0.8f));
+        // Kept clear as any obstacle is, so that the vacuum and its driver do not drive into the figure.
+        Walkable.Block(at, new(0.8f + VacuumWidth, 0.8f + VacuumWidth));
     }
 
     /// <summary>The scene's provider, with the vacuum's root, the cameras and the sun, where the vacuum starts. Call it last.</summary>

@@ -52,6 +52,7 @@ public static class DesktopApp
             var isKeptShown = startScreen != null && window.AppearWith(startScreen.Kept);
             if (isKeptShown)
                 report?.Shown();
+            startScreen?.WarmUp();
             var host = new DesktopHost(window, folder);
             FrameLoop.Start(host);
             EngineLog.MessageLogged += (message, trace, _) =>

@@ -3,13 +3,8 @@ using App.Runtime;
 using Desktop;
 using Desktop.Graphics;
 
-// Before anything else, so that the workers have it done by the time the window is open.
+// Before anything else, so that it is at hand by the time the window is open.
 var keptLook = KeptLoadingLook.ForThisBuild();
-OwnThread.Start(() =>
-{
-    AppStartup.WarmUp();
-    TextureCache.WarmUp();
-});
 
 return DesktopApp.OpenWhile(
     OwnThread.Run(() => CommandLine(keptLook).Parse(args)),
@@ -37,7 +32,13 @@ static RootCommand CommandLine(KeptLoadingLook keptLook)
             new StartScreen(
                 AppStartup.ShowLoadingView,
                 () => given.GetValue(game) == null ? AppStartup.IsPickerOpen : AppStartup.IsGamePlayable,
-                keptLook
+                keptLook,
+                () =>
+                    OwnThread.Start(() =>
+                    {
+                        AppStartup.WarmUp();
+                        TextureCache.WarmUp();
+                    })
             ),
             given.GetValue(reportStart)
         )

@@ -21,8 +21,9 @@ public sealed class TextureCache(GL gl, TextureUploader? uploader)
     private int _frame;
 
     /// <summary>
-    /// The first SVG takes a fifth of a second, and the first of each kind of element and paint more; this spends
-    /// that on a worker while the window opens, with one of each kind that the shell's pictures have.
+    /// The first SVG takes a fifth of a second, and the first of each kind of element and paint more (the first text a
+    /// tenth, which a game's dialog would otherwise pay in the frame it opens); this spends that on a worker as the
+    /// application starts, with one of each kind that the pictures have.
     /// </summary>
     public static void WarmUp() =>
         Task.Run(() =>
@@ -39,6 +40,7 @@ public sealed class TextureCache(GL gl, TextureUploader? uploader)
                     <ellipse cx="4" cy="5" rx="2" ry="1" fill="#F00"/>
                     <path d="M1 1L7 7A3 3 0 0 1 1 7z" fill="none" stroke="#FF0"/>
                   </g>
+                  <text x="4" y="6" font-family="Inter" font-size="5" text-anchor="middle" stroke="#2B2350">1</text>
                 </svg>
                 """
             ).Rasterize(8, 8)

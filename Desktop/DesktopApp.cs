@@ -51,7 +51,10 @@ public static class DesktopApp
             using var window = TakeOpened() ?? new GameWindow();
             var isKeptShown = startScreen != null && window.AppearWith(startScreen.Kept);
             if (isKeptShown)
+            {
                 report?.Shown();
+                window.MakeRendererAhead();
+            }
             startScreen?.WarmUp();
             var host = new DesktopHost(window, folder);
             FrameLoop.Start(host);
@@ -60,11 +63,11 @@ public static class DesktopApp
             SoundDevice? sound = null;
             try
             {
-                // A kept look stands until the shell's first frame, and has had its copy into the window compiled for.
+                // A kept look stands until the shell's first frame, while a thread of its own readies the renderer.
                 if (startScreen != null && !isKeptShown)
                     ShowLoadingLook(window, host, startScreen, report);
                 else if (startScreen == null)
-                    window.Renderer.WarmUpCopy();
+                    window.Renderer.WarmUp();
                 // Nothing sounds before the shell starts, and the loading screen's look need not wait for the device.
                 sound = new SoundDevice();
                 start();
@@ -106,7 +109,7 @@ public static class DesktopApp
         FrameLoop.Step(0);
         // The loading screen's sprites are drawn on the workers while the main thread readies the rest.
         window.Renderer.RasterizeAhead(FrameLoop.DrawList);
-        window.Renderer.WarmUpCopy();
+        window.Renderer.WarmUp();
         DrawAndShow(window, host, report);
         window.Keep(screen.Kept);
     }

@@ -12,7 +12,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, string dataFolder) :
     public IFileSystem Files { get; } = new DiskFileSystem();
     public int Seed { get; } = Random.Shared.Next();
     public DateTimeOffset UtcNow => DateTimeOffset.UtcNow;
-    public GraphicsInfo Graphics => window.Renderer.Info;
+    public GraphicsInfo Graphics => window.Graphics;
     public GamepadRumble HapticDevice { get; } = new();
     IHapticDevice IHost.HapticDevice => HapticDevice;
     public string Clipboard => SDL_GetClipboardText() ?? "";

@@ -16,8 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
-    private TextureUploader? _uploader;
     private FrameRenderer? _renderer;
+    private Task<FrameRenderer>? _rendererAhead;
+    private Task<GraphicsInfo>? _graphicsAhead;
     private bool _isShown;
     private (int Width, int Height)? _fixedResolution;
     private bool? _verticalSync;
@@ -58,7 +59,45 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Made when first wanted, so that a kept picture can be shown before its shaders are compiled.</summary>
     public FrameRenderer Renderer =>
-        _renderer ??= new FrameRenderer(_gl, _uploader = TextureUploader.TryStart(_window));
+        _renderer ??= _rendererAhead == null ? new FrameRenderer(_gl) : TakeRendererAhead();
+
+    /// <summary>
+    /// Makes the renderer on a thread of its own and has it compile for what the first frame draws, while the main
+    /// thread starts the application; <see cref="Renderer"/> waits for it and takes the context back.
+    /// </summary>
+    internal void MakeRendererAhead()
+    {
+        SDL_GL_MakeCurrent(_window, null);
+        var made = new TaskCompletionSource<GraphicsInfo>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _graphicsAhead = made.Task;
+        _rendererAhead = OwnThread.Run(() =>
+        {
+            try
+            {
+                SDL_GL_MakeCurrent(_window, _context);
+                var renderer = new FrameRenderer(_gl);
+                made.SetResult(renderer.Info);
+                renderer.WarmUp();
+                SDL_GL_MakeCurrent(_window, null);
+                return renderer;
+            }
+            catch (Exception failure)
+            {
+                made.TrySetException(failure);
+                throw;
+            }
+        });
+    }
+
+    /// <summary>What the graphics device is, known before the renderer made ahead has finished compiling.</summary>
+    internal GraphicsInfo Graphics => _renderer?.Info ?? _graphicsAhead?.GetAwaiter().GetResult() ?? Renderer.Info;
+
+    private FrameRenderer TakeRendererAhead()
+    {
+        var renderer = _rendererAhead!.GetAwaiter().GetResult();
+        SDL_GL_MakeCurrent(_window, _context);
+        return renderer;
+    }
 
     /// <summary>The size of the window in its own coordinates, which on a dense display are not pixels.</summary>
     internal Vector2 Size
@@ -98,7 +137,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        _uploader?.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();

@@ -51,6 +51,60 @@ internal sealed class CanvasPainter
         _gl.DepthFunc(DepthFunction.Lequal);
     }
 
+    /// <summary>
+    /// Draws a triangle of each kind, plain, sprite and glyph, with the state of a frame: the software renderer compiles
+    /// for each the first time it is drawn.
+    /// </summary>
+    public void WarmUp(Matrix4x4 viewProjection)
+    {
+        var corner = new CanvasVertex(Vector3.Zero, Vector2.Zero, Color.White, 0.5f);
+        CanvasVertex[] triangle =
+        [
+            corner,
+            corner with
+            {
+                Position = new(4, 0, 0),
+            },
+            corner with
+            {
+                Position = new(0, 4, 0),
+            },
+        ];
+        _gl.BindVertexArray(_vertexArray);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        _gl.BufferData<CanvasVertex>(BufferTargetARB.ArrayBuffer, triangle, BufferUsageARB.StreamDraw);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(0, 0, 4, 4);
+        _gl.BindTexture(TextureTarget.Texture2D, _glyphs);
+        _gl.TexImage2D<byte>(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.R8,
+            4,
+            4,
+            0,
+            PixelFormat.Red,
+            PixelType.UnsignedByte,
+            new byte[16]
+        );
+        TextureCache.SetSampling(_gl, GLEnum.Linear, GLEnum.ClampToEdge);
+        var sprite = new Bitmap(4, 4, new byte[64]);
+        foreach (var shader in new[] { _plainShader, _spriteShader, _glyphShader })
+        {
+            if (shader == _spriteShader)
+                _textures.Bind(sprite, null, repeats: false);
+            else if (shader == _glyphShader)
+                _gl.BindTexture(TextureTarget.Texture2D, _glyphs);
+            shader.Use();
+            shader.Set("uViewProjection", viewProjection);
+            _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        }
+        _gl.Disable(EnableCap.ScissorTest);
+        // The font's glyphs go up when they are first drawn.
+        _glyphsVersion = -1;
+    }
+
     private ShaderProgram Prepare(in CanvasBatch batch)
     {
         if (batch.Texture == null)

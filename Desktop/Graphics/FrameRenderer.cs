@@ -18,10 +18,10 @@ public sealed class FrameRenderer
     private RenderTarget? _smooth;
     private RenderTarget? _picture;
 
-    internal FrameRenderer(GL gl, TextureUploader? uploader)
+    internal FrameRenderer(GL gl)
     {
         _gl = gl;
-        _textures = new TextureCache(gl, uploader);
+        _textures = new TextureCache(gl);
         _kernels = new KernelRunner(gl, _textures);
         _canvases = new CanvasPainter(gl, _textures);
         Info = new GraphicsInfo(
@@ -73,13 +73,33 @@ public sealed class FrameRenderer
         _picture.Bind();
     }
 
+    /// <summary>
+    /// Draws a little of what the shell's first frame has into a picture of the frame's kind, and copies it into the
+    /// window's hidden buffer, which the next frame covers: the software renderer compiles for each the first time,
+    /// a tenth of a second in all that the first frame need not wait for.
+    /// </summary>
+    internal void WarmUp()
+    {
+        using var trial = new RenderTarget(_gl, 4, 4, samples: 0);
+        trial.Bind();
+        SetCanvasState();
+        _canvases.WarmUp(Matrix4x4.CreateOrthographicOffCenter(0, 4, 0, 4, -1e5f, 1e5f));
+        CopyToWindow(new Rect(Vector2.Zero, new Vector2(4)), trial);
+        _gl.Finish();
+    }
+
     /// <summary>Without a camera the scene is the sky's black, which is the same cleared, at none of the passes' cost.</summary>
     private void DrawNoScene()
     {
         _picture!.Bind();
         _gl.ClearColor(0, 0, 0, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
-        // The state that the scene's passes leave for the canvases.
+        SetCanvasState();
+    }
+
+    /// <summary>The state that the scene's passes leave for the canvases.</summary>
+    private void SetCanvasState()
+    {
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthMask(false);
         _gl.Enable(EnableCap.Blend);
@@ -129,22 +149,14 @@ public sealed class FrameRenderer
         return (width, height, pixels);
     }
 
-    /// <summary>
-    /// Copies a small picture like the frame's into the window's hidden buffer, which the next frame covers: the
-    /// software renderer compiles for the first copy a twentieth of a second that the first frame need not wait.
-    /// </summary>
-    internal void WarmUpCopy()
-    {
-        using var trial = new RenderTarget(_gl, 3, 3, samples: 0);
-        trial.CopyTo(0, new Rect(Vector2.Zero, new Vector2(3)));
-    }
+    internal void CopyToWindow(Rect place) => CopyToWindow(place, _picture!);
 
-    internal void CopyToWindow(Rect place)
+    private void CopyToWindow(Rect place, RenderTarget picture)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         var colour = Surround.ToVector4();
         _gl.ClearColor(colour.X, colour.Y, colour.Z, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
-        _picture!.CopyTo(0, place);
+        picture.CopyTo(0, place);
     }
 }

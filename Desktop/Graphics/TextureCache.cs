@@ -4,7 +4,7 @@ using Texture = Engine.Rendering.Texture;
 namespace Desktop.Graphics;
 
 /// <summary>Keeps the pictures that are being drawn on the graphics device, each sprite as large as it is shown.</summary>
-public sealed class TextureCache(GL gl, TextureUploader? uploader)
+public sealed class TextureCache(GL gl)
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
     private const int FramesKept = 600;
@@ -174,32 +174,23 @@ public sealed class TextureCache(GL gl, TextureUploader? uploader)
     private void Upload(Entry entry, Bitmap bitmap)
     {
         entry.Size = new Vector2(bitmap.Width, bitmap.Height);
-        if (uploader != null)
-        {
-            uploader.Upload(entry.Handle, bitmap);
-            // Bound again, the texture shows what the other context put in it.
-            gl.BindTexture(Target, entry.Handle);
-        }
-        else
-            UploadHere(bitmap);
+        Fill(0, bitmap.Width, bitmap.Height, bitmap.Pixels);
+        SmallerLevels.Make(bitmap, Fill);
         gl.TexParameter(Target, TextureParameterName.TextureLodBias, -0.6f);
     }
 
-    private void UploadHere(Bitmap bitmap)
-    {
-        gl.TexImage2D<byte>(
+    private void Fill(int level, int width, int height, ReadOnlySpan<byte> pixels) =>
+        gl.TexImage2D(
             Target,
-            0,
+            level,
             InternalFormat.Rgba8,
-            (uint)bitmap.Width,
-            (uint)bitmap.Height,
+            (uint)width,
+            (uint)height,
             0,
             PixelFormat.Rgba,
             PixelType.UnsignedByte,
-            bitmap.Pixels
+            pixels
         );
-        gl.GenerateMipmap(Target);
-    }
 
     private sealed record Entry(uint Handle)
     {

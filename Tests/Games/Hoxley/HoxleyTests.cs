@@ -1,6 +1,7 @@
 using Games.Hoxley.Definitions;
 using Games.Hoxley.Game.Logic;
 using Games.Hoxley.Game.SceneProvider;
+using Games.Hoxley.Game.Ui;
 
 namespace Games.Tests.Hoxley;
 
@@ -22,6 +23,28 @@ public sealed class HoxleyTests : IDisposable
         _player.WaitUntil(() => bucket.IsActive, "the bucket is back");
         _player.Wait(1.1f);
         Near.Equal(Vector3.Zero, bucket.Transform.Position);
+    }
+
+    [Fact]
+    public void TheDipButtonStaysInFullWhileTheBucketBouncesInAndGoesWithItAsItSinks()
+    {
+        var bucket = _player.Game<HoxleySceneProvider>().BehaviourPaintBucket.Object;
+        var first = Stage.Find<WidgetHoxleyPaintBucket>()!;
+        float Alpha() => Stage.Find<WidgetHoxleyPaintBucket>()!.Object.Get<CanvasGroup>()!.Alpha;
+        List<float> shown = [];
+        // The first bucket bounces in, and the second wave's button takes over the bucket where it stands.
+        while (Stage.Find<WidgetHoxleyPaintBucket>() == first || shown.Count < 1.2f / _player.Host.FrameTime)
+        {
+            shown.Add(Alpha());
+            _player.Step();
+        }
+        _player.Wait(0.2f);
+        shown.Add(Alpha());
+        Assert.All(shown, alpha => Assert.Equal(1, alpha));
+        _player.WaitUntil(() => bucket.Transform.Position.Y < -0.6f, "the bucket sinks", 40);
+        Assert.InRange(Alpha(), 0.01f, 0.99f);
+        _player.WaitUntil(() => !bucket.IsActive, "the bucket has gone");
+        Assert.Equal(0, Alpha());
     }
 
     [Theory]

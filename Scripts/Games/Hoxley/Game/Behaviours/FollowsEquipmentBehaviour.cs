@@ -15,14 +15,21 @@ public sealed class FollowsEquipmentBehaviour(
 
     private SceneObject _equipment = null!;
     private float _nearest = float.MaxValue;
+    private Vector3? _last;
+    private bool _landed;
 
     protected override void OnWake() => _equipment = equipment(DependencyScope.Game.Resolve<HoxleySceneProvider>());
 
     protected override void OnLateFrame()
     {
-        // Coming in, the equipment only nears its place, so the nearest it has been is where it stands.
-        var along = Vector3.Dot(_equipment.Transform.Position, outwards);
+        // Coming in, the equipment bounces on its place, so the nearest it has been is where it stands, and only
+        // once it has stood still there does a move outwards mean that it is going.
+        var position = _equipment.Transform.Position;
+        _landed |= position == _last;
+        _last = position;
+        var along = Vector3.Dot(position, outwards);
         _nearest = MathF.Min(_nearest, along);
-        group.Alpha = _equipment.IsActive ? Scalar.Clamp01(1 - (along - _nearest) / FadeDistance) : 0;
+        var gone = _landed ? (along - _nearest) / FadeDistance : 0;
+        group.Alpha = _equipment.IsActive ? Scalar.Clamp01(1 - gone) : 0;
     }
 }

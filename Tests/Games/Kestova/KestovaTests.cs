@@ -246,6 +246,117 @@ public sealed class KestovaTests : IDisposable
             new(rocket.Min + rack.GetPositionForStorage(index), rocket.Max + rack.GetPositionForStorage(index));
     }
 
+    /// <summary>
+    /// A rocket of any level, flying from any slot to any of the rack's first six places, keeps clear of the launcher,
+    /// its turret turned any way towards the walkers, and of the rack's posts, rungs and pallet; and rockets of the top
+    /// level lying in those places keep clear of each other, diagonal neighbours too. Things are compared by points on
+    /// their surfaces, a few centimetres apart.
+    /// </summary>
+    [Fact]
+    public void ALoadedRocketFliesToItsPlaceClearOfTheLauncherAndTheRackAndLiesApartFromTheOthers()
+    {
+        var launcher = _player.Game<KestovaSceneProvider>().RocketLauncher;
+        var rack = _player.Game<RocketTowerLogic>();
+        var models = launcher.GoLauncher.FindAllInChildren<MeshRenderer>().ToDictionary(model => model.Object.Name);
+        var rackModel = launcher.PivotRocketStorage.Parent!.Object.FindAllInChildren<MeshRenderer>().Single();
+        var solid = new Closeness();
+        solid.Add(Surface(models["Base"].Mesh, models["Base"].Transform.LocalToWorld, 0.03f));
+        solid.Add(Surface(rackModel.Mesh, rackModel.Transform.LocalToWorld, 0.03f));
+        var (tower, turret) = (launcher.TransformTower, models["Turret"]);
+        for (var yaw = -80; yaw <= 80; yaw += 10)
+        {
+            tower.EulerAngles = tower.EulerAngles with { Y = yaw };
+            solid.Add(Surface(turret.Mesh, turret.Transform.LocalToWorld, 0.03f));
+        }
+
+        var levels = _player.Game<DefinitionsHolder>().Rockets.Rockets.Count;
+        for (var level = 0; level < levels; level++)
+            Merge.CreateRocket(level, level);
+        _player.Wait(0.5f);
+        var failures = new List<string>();
+        var rocket = new Vector3[levels][];
+        for (var level = 0; level < levels; level++)
+        {
+            var root = Merge.Slots[level].Rocket!.Transform;
+            var model = root.Object.FindAllInChildren<MeshRenderer>().Single();
+            Matrix4x4.Invert(root.LocalToWorld, out var toRocket);
+            rocket[level] = [.. Surface(model.Mesh, model.Transform.LocalToWorld * toRocket, 0.05f)];
+            for (var slot = 0; slot < Points.Length; slot++)
+            for (var place = 0; place < 6; place++)
+            {
+                var (from, to) = (Points[slot].PivotStand, rack.GetPositionForStorage(place));
+                for (var step = 0; step <= 50; step++)
+                {
+                    var turn = Quaternion.Slerp(from.Rotation, Quaternion.Identity, step / 50f);
+                    var at = Vector3.Lerp(from.Position, to, step / 50f);
+                    if (
+                        rocket[level]
+                            .Select(point => Vector3.Transform(point, turn) + at)
+                            .FirstOrDefault(solid.Contains)
+                            is { } met
+                        && met != default
+                    )
+                    {
+                        failures.Add(
+                            $"rocket {level + 1}, slot {slot} to place {place}, {step * 2} % of the way, at {met}"
+                        );
+                        break;
+                    }
+                }
+            }
+        }
+        for (var place = 0; place < 6; place++)
+        {
+            var lying = new Closeness();
+            lying.Add(rocket[^1].Select(point => point + rack.GetPositionForStorage(place)));
+            for (var other = place + 1; other < 6; other++)
+                if (rocket[^1].Any(point => lying.Contains(point + rack.GetPositionForStorage(other))))
+                    failures.Add($"top rockets at places {place} and {other} meet");
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    /// <summary>The space within a few centimetres of a set of points, kept as cells of a grid.</summary>
+    private sealed class Closeness
+    {
+        private const float Cell = 0.04f;
+        private readonly HashSet<(int, int, int)> _cells = [];
+
+        public void Add(IEnumerable<Vector3> points)
+        {
+            foreach (var point in points)
+            {
+                var (x, y, z) = Of(point);
+                for (var i = 0; i < 27; i++)
+                    _cells.Add((x + i % 3 - 1, y + i / 3 % 3 - 1, z + i / 9 - 1));
+            }
+        }
+
+        public bool Contains(Vector3 point) => _cells.Contains(Of(point));
+
+        private static (int, int, int) Of(Vector3 point) =>
+            ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Y / Cell), (int)MathF.Floor(point.Z / Cell));
+    }
+
+    /// <summary>Points over a mesh's triangles, no further apart than the spacing, placed by a matrix.</summary>
+    private static IEnumerable<Vector3> Surface(Mesh mesh, Matrix4x4 place, float spacing)
+    {
+        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        for (var t = 0; t < indices.Length; t += 3)
+        {
+            var a = Vector3.Transform(vertices[indices[t]].Position, place);
+            var b = Vector3.Transform(vertices[indices[t + 1]].Position, place);
+            var c = Vector3.Transform(vertices[indices[t + 2]].Position, place);
+            var n = Math.Max(
+                1,
+                (int)MathF.Ceiling(MathF.Max(Vector3.Distance(a, b), Vector3.Distance(a, c)) / spacing)
+            );
+            for (var i = 0; i <= n; i++)
+            for (var j = 0; i + j <= n; j++)
+                yield return a + (b - a) * i / n + (c - a) * j / n;
+        }
+    }
+
     private static bool Meet(Bounds a, Bounds b)
     {
         var (low, high) = (Vector3.Max(a.Min, b.Min), Vector3.Min(a.Max, b.Max));

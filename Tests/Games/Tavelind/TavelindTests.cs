@@ -170,6 +170,49 @@ public sealed class TavelindTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Between levels the shelf view shows the jars on both shelves and what stands at the back of the counter whole,
+    /// and its top falls on the cupboards rather than the bare wall above them.
+    /// </summary>
+    [Fact]
+    public void TheShelfViewShowsTheJarsAndTheCounterThingsWholeUnderTheCupboards()
+    {
+        _player.AcceptPrivacyPolicy();
+        _player.WaitUntil(() => Steps.CurrentMode == Mode.Spilling, "the first pack is ready");
+        var scene = _player.Game<TavelindSceneProvider>();
+        scene.ShelfCamera.Priority = 100;
+        _player.Wait(1.5f);
+        var models = Stage.FindAll<MeshRenderer>().ToLookup(model => model.Object.Name);
+        var resources = _player.Game<ResourceManager>();
+        List<(string Name, Vector3[] Points)> whole = [("the counter's things", Points(models["Things"].Single()))];
+        foreach (var jar in _player.Game<DefinitionsHolder>().Jars.Jars.Values)
+        foreach (var place in scene.PivotShelfJarPlaces)
+        {
+            var copy = resources
+                .LoadResourcePreloaded<Engine.Assets.Template>(jar.Prefab)
+                .Instantiate(place.Position, Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0));
+            whole.Add(($"{jar.Prefab} at {place.Position}", Points(copy.FindInChildren<MeshRenderer>()!)));
+            copy.Destroy();
+        }
+        foreach (var (name, points) in whole)
+        foreach (var point in points)
+        {
+            var seen = scene.Camera.WorldToScreenPoint(point);
+            Assert.True(
+                seen.X > 0 && seen.X < PlayArea.Size.X && seen.Y > 0 && seen.Y < PlayArea.Size.Y,
+                $"{name} is cut by the shelf view's edge at {point}, seen at {seen}"
+            );
+        }
+        var cupboards = models["Cupboards"].Single().WorldBounds;
+        Assert.True(
+            scene.Camera.WorldToScreenPoint(cupboards.Max with { Z = cupboards.Min.Z }).Y > PlayArea.Size.Y,
+            "The shelf view shows the wall above the cupboards"
+        );
+
+        static Vector3[] Points(MeshRenderer model) =>
+            [.. model.Mesh.Vertices.Select(vertex => model.Transform.TransformPoint(vertex.Position))];
+    }
+
     [Fact]
     public void ARunningLevelKeepsItsStepsWhenTheProgressMovesUnderIt()
     {

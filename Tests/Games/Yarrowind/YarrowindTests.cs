@@ -88,13 +88,22 @@ public sealed class YarrowindTests : IDisposable
     [InlineData(0.5f, 0.05f)]
     [InlineData(0.15f, 0.08f)]
     [InlineData(0.85f, 0.12f)]
-    public void AThingDroppedAtTheFootOfThePictureCanBeTakenAgain(float across, float up)
+    public void AThingDroppedAtTheFootOfThePictureLiesClearOfTheHintAndCanBeTakenAgain(float across, float up)
     {
         var item = Spawner.Riding.First();
         Press(item);
         _player.MoveTo(_player.ScreenShare(across, up), 0.6f);
         _player.Release();
         _player.Wait(3);
+        var hint = Stage.FindAll<Label>().Single(label => label.Object.Name == "Hint").UiRect.WorldRect;
+        var box = item.Object.Get<Collider>()!.Bounds;
+        var lowest = Enumerable
+            .Range(0, 8)
+            .Min(i => _player.ScreenPoint(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2)).Y);
+        Assert.True(
+            lowest > hint.Max.Y,
+            $"The dropped thing reaches down to {lowest}, under the hint up to {hint.Max.Y}"
+        );
         Press(item);
         Assert.Same(item, Mover.Held);
         _player.Release();

@@ -6,7 +6,12 @@ namespace Games.Kestova.Game.Content;
 /// </summary>
 internal static class Field
 {
-    private static readonly Vector3 LauncherAt = new(0, 0, 3);
+    /// <summary>
+    /// Back from the deck and a little to the left, so that a rocket on its way from any slot to the rack, which stands
+    /// in front of it on the right, has turned to lie flat and left the launcher's side behind before it comes level
+    /// with the launcher's bumper.
+    /// </summary>
+    private static readonly Vector3 LauncherAt = new(-0.8f, 0, 5);
 
     /// <summary>Rocks and bushes on the meadow that the walkers go round: middle (x, z) and size.</summary>
     private static readonly (Vector2 At, float Size)[] Obstacles =
@@ -23,7 +28,7 @@ internal static class Field
     /// and its rack lie off it. Their way to the launcher then ends at this edge, and one that arrives stops and falls
     /// in front of the launcher, its feet seen beyond the base, instead of standing in it as the camera sees it.
     /// </summary>
-    private const float NearEdge = 4.5f;
+    private const float NearEdge = 6.5f;
 
     /// <summary>Where the walkers may go: the meadow between the trees in front of the launcher, less the obstacles.</summary>
     public static readonly WalkableArea Walkable = MakeWalkable();

@@ -32,51 +32,85 @@ internal static class Launcher
         .Build();
 
     /// <summary>
-    /// A steel rocket rack: a pallet with four red posts and yellow rungs between the stacking heights, a red-and-white
-    /// striped band along its foot and a flag with a rocket on top, so that it reads as a store and not as seats. It is
-    /// wide, deep and tall enough that rockets of the top level, finned and boosted, lie apart in it and within its posts.
+    /// A steel rocket rack: a pallet with a red-and-white striped band along its foot, a ladder of red posts and
+    /// yellow rungs along its back and its right side, and a flag with a rocket on top, so that it reads as a store and
+    /// not as seats. Its front and left side are open: rockets come in from the deck, at the front left, and lie with
+    /// their tails at the front. It is wide, deep and tall enough that rockets of the top level, finned and boosted,
+    /// lie apart in it, over its pallet and within its posts.
     /// </summary>
     private static readonly Mesh Rack = new MeshBuilder()
-        .RoundedBox(new(3.5f, 0.22f, 2.5f), 0.06f, Palette.Ocean.Dark, new(0, 0.11f, 0.4f))
+        .RoundedBox(
+            new(RackHalfWidth * 2 + 0.2f, 0.22f, RackDepth),
+            0.06f,
+            Palette.Ocean.Dark,
+            new(0, 0.11f, RackDepth / 2 - 0.15f)
+        )
         .Repeat(
-            8,
+            9,
             (band, i) =>
                 band.Box(
                     new(0.4f, 0.12f, 0.02f),
                     i % 2 == 0 ? Palette.Coral : Color.White,
-                    new(-1.4f + i * 0.4f, 0.13f, -0.86f)
+                    new(-1.6f + i * 0.4f, 0.13f, -0.16f)
                 )
         )
-        .Mirrored(side =>
-            side.Repeat(
-                    2,
-                    (posts, i) =>
-                        posts
-                            .RoundedBox(
-                                new(0.16f, 3.6f, 0.16f),
-                                0.05f,
-                                Palette.Coral,
-                                new(1.7f, 1.9f, -0.7f + i * 2.2f)
-                            )
-                            .Sphere(0.12f, Palette.Sun, new(1.7f, 3.76f, -0.7f + i * 2.2f), 2)
-                )
-                .Repeat(
-                    4,
-                    (rungs, i) =>
-                        rungs.RoundedBox(new(0.1f, 0.1f, 2.3f), 0.04f, Palette.Sun, new(1.7f, 0.6f + i * 0.8f, 0.4f))
-                )
+        .Repeat(
+            3,
+            (posts, i) =>
+                posts
+                    .RoundedBox(
+                        new(0.16f, PostHeight, 0.16f),
+                        0.05f,
+                        Palette.Coral,
+                        PostAt(i) + new Vector3(0, PostHeight / 2, 0)
+                    )
+                    .Sphere(0.12f, Palette.Sun, PostAt(i) + new Vector3(0, PostHeight + 0.16f, 0), 2)
         )
-        .RoundedBox(new(3.46f, 0.12f, 0.12f), 0.04f, Palette.Coral.Dark, new(0, 3.65f, 1.5f))
-        .Cylinder(0.03f, 0.7f, Palette.Steel.Dark, new(1.7f, 4.15f, 1.5f))
-        .Extrude(Outlines.Of(0, 0, 0.5f, 0.16f, 0, 0.32f), 0.02f, Palette.Ocean.Light, new(1.7f, 4.18f, 1.5f))
+        .Repeat(
+            5,
+            (rungs, i) =>
+                rungs
+                    .RoundedBox(
+                        new(0.1f, 0.1f, RackDepth - 0.3f),
+                        0.04f,
+                        Palette.Sun,
+                        new(RackHalfWidth, 0.55f + i * 0.9f, RackDepth / 2 - 0.15f)
+                    )
+                    .RoundedBox(
+                        new(RackHalfWidth * 2, 0.1f, 0.1f),
+                        0.04f,
+                        Palette.Sun,
+                        new(0, 0.55f + i * 0.9f, RackDepth - 0.3f)
+                    )
+        )
+        .Cylinder(0.03f, 0.7f, Palette.Steel.Dark, PostAt(2) + new Vector3(0, PostHeight + 0.55f, 0))
+        .Extrude(
+            Outlines.Of(0, 0, 0.5f, 0.16f, 0, 0.32f),
+            0.02f,
+            Palette.Ocean.Light,
+            PostAt(2) + new Vector3(0, PostHeight + 0.58f, 0)
+        )
         .Build();
+
+    private const float RackHalfWidth = 1.9f;
+    private const float RackDepth = 2.75f;
+    private const float PostHeight = 4.75f;
+
+    /// <summary>The front right, back right and back left posts; the rack's origin is where the rockets' tails lie.</summary>
+    private static Vector3 PostAt(int index) =>
+        index switch
+        {
+            0 => new(RackHalfWidth, 0, -0.1f),
+            1 => new(RackHalfWidth, 0, RackDepth - 0.3f),
+            _ => new(-RackHalfWidth, 0, RackDepth - 0.3f),
+        };
 
     public static RocketLauncherBehaviour Build(Transform root)
     {
         root.Model("Base", Base, Materials.Glossy);
         var tower = root.Child("Tower", new Vector3(0, 1.35f, 0));
         tower.Model("Turret", Turret, Materials.Glossy);
-        var storage = root.Parent!.Child("Rack", root.Position + new Vector3(3.3f, 0, -0.6f));
+        var storage = root.Parent!.Child("Rack", root.Position + new Vector3(4, 0, -3.1f));
         storage.Model("Rack", Rack, Materials.Glossy);
         return root.Object.Add(
             new RocketLauncherBehaviour
@@ -85,10 +119,10 @@ internal static class Launcher
                 TransformTower = tower,
                 // Beside the base on the open side, clear of the rail and of the walkers coming down the track.
                 PivotHealthBar = root.Child("HealthBar", new Vector3(-2.5f, 0.6f, -0.2f)),
-                // Rockets lie along +z from here, their tails at the front posts.
-                PivotRocketStorage = storage.Child("Pivot", new Vector3(0, 0.85f, -0.6f)),
-                StoargeStepHeigth = 1.6f,
-                StorageWidth = 1.6f,
+                // Rockets lie along +z from here, their tails at the front of the pallet.
+                PivotRocketStorage = storage.Child("Pivot", new Vector3(0, 1.1f, 0)),
+                StoargeStepHeigth = 1.8f,
+                StorageWidth = 1.8f,
                 DepositTime = 0.6f,
             }
         );

@@ -30,7 +30,9 @@ internal static class Park
         var root = new SceneObject("Park").Transform;
         root.Model("Land", Land()).WithoutShadow();
         root.Model("Hedge", Hedge());
-        root.Model("Kite", Kite(), at: new(2.6f, 6.2f, 10)).With(new Bob(0.3f, 3.6f, 0.2f));
+        // So high, its shadow lands far off on the meadow, where only its tail shows, at the picture's edge, as a stray
+        // stroke.
+        root.Model("Kite", Kite(), at: new(2.6f, 6.2f, 10)).WithoutShadow().With(new Bob(0.3f, 3.6f, 0.2f));
         foreach (var (x, y, scale) in (ReadOnlySpan<(float, float, float)>)[(-4, 7.2f, 1.2f), (4.6f, 8.4f, 0.9f)])
             root.Model("Cloud", Props.Cloud(), Materials.Sky, new(x, y, 24), scale: scale)
                 .WithoutShadow()

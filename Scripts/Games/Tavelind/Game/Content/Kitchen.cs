@@ -29,6 +29,7 @@ internal static class Kitchen
 
         var root = new SceneObject("Kitchen").Transform;
         root.Model("Room", Room()).WithoutShadow();
+        root.Model("Cupboards", Cupboards()).WithoutShadow();
         root.Model("Shelves", Shelves());
         root.Model("Things", Things(), Materials.Glossy);
         root.Model("Clock", Clock(), at: new(2.75f, 3.1f, WallDepth - 0.12f), scale: 0.7f).WithoutShadow();
@@ -38,15 +39,16 @@ internal static class Kitchen
         var table = new SceneObject("TableView", root);
         (table.Transform.Position, table.Transform.Rotation) = (eye, camera.Transform.Rotation);
         table.Add(new VirtualCamera { FieldOfView = 42, Priority = 10 });
-        // Far enough back to see the jars at both ends of the shelves whole.
-        var shelfEye = new Vector3(0, 6.9f, -15.5f);
+        // Far enough back to see the jars at both ends of the shelves whole; level, and only so tall that its foot
+        // passes under what stands at the back of the counter and its top stays on the cupboards.
+        var shelfEye = new Vector3(0, 6.45f, -15.5f);
         var shelfView = new SceneObject("ShelfView", root);
         shelfView.Transform.Position = shelfEye;
-        shelfView.Transform.LookAt(new Vector3(0, 7.2f, ShelfDepth));
+        shelfView.Transform.LookAt(shelfEye with { Z = ShelfDepth });
         var shelfCamera = shelfView.Add(
             new VirtualCamera
             {
-                FieldOfView = 44,
+                FieldOfView = 42,
                 Priority = 0,
                 BlendTime = 1.2f,
             }
@@ -103,7 +105,6 @@ internal static class Kitchen
                             Palette.Cream
                         )
             )
-            .Add(Cupboards())
             .Build();
     }
 
@@ -141,6 +142,7 @@ internal static class Kitchen
             )
             .Build();
 
+    /// <summary>Two boards on brackets that run from wall to wall, past the sides of both views.</summary>
     private static Mesh Shelves() =>
         new MeshBuilder()
             .Repeat(
@@ -148,7 +150,7 @@ internal static class Kitchen
                 (shelf, i) =>
                     shelf
                         .RoundedBox(
-                            new(7.6f, 0.2f, 1.5f),
+                            new(9, 0.2f, 1.5f),
                             0.06f,
                             Palette.Wood,
                             new(0, ShelfHeights[i] - 0.1f, ShelfDepth + 0.05f),

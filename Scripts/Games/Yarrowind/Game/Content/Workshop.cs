@@ -9,6 +9,7 @@ internal static class Workshop
     private const float BeltTop = 1;
     private const float BeltHalfWidth = 0.48f;
     private const float BackWall = 10;
+    private const float FrontWall = -1.55f;
     private const float Ridge = 0.35f;
 
     private const string RidgeCount = "_RidgeCount";
@@ -64,7 +65,9 @@ internal static class Workshop
             Solid(root, new(1, 3, 16), new(side * 4.1f, 1.5f, 3.5f), new(0, side * 7.75f, 0)).Layer =
                 Layers.IgnoreRaycast;
         Solid(root, new(12, 3, 1), new(0, 1.5f, BackWall + 0.5f)).Layer = Layers.IgnoreRaycast;
-        Solid(root, new(12, 3, 1), new(0, 1.5f, -3.6f)).Layer = Layers.IgnoreRaycast;
+        // The front wall keeps the strip of floor under the hint free: a thing that lies against it still shows
+        // whole above the hint.
+        Solid(root, new(12, 3, 1), new(0, 1.5f, FrontWall - 0.5f)).Layer = Layers.IgnoreRaycast;
         // The machines are as solid as they look.
         foreach (var side in (int[])[-1, 1])
             Solid(root, new(2.1f, 2.4f, 1.7f), new(side * 2, 1.2f, 8.1f));
@@ -75,9 +78,15 @@ internal static class Workshop
             {
                 MeshRendererCreator = belt,
                 PathCreator = path,
-                // A little above the belt, kept inside the room.
+                // A little above the belt, kept inside the room and short of the front wall, so that what is held
+                // is not pulled against it.
                 TouchPlane = root.Child("Plane", new(0, BeltTop + 0.8f, 0), new(90, 0, 0))
-                    .Object.Add(new TouchPlane { Limits = new Rect(new Vector2(-4.6f, -2.6f), new Vector2(4.6f, 9)) }),
+                    .Object.Add(
+                        new TouchPlane
+                        {
+                            Limits = new Rect(new Vector2(-4.6f, FrontWall + 0.55f), new Vector2(4.6f, 9)),
+                        }
+                    ),
                 Camera = camera,
                 SpringJoint = joint,
             }

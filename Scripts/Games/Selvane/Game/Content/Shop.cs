@@ -23,7 +23,9 @@ internal static class Shop
     private const float PlacesForward = 0.15f;
     private static readonly Vector3 BoardSize = new(4.6f, 0.12f, 1);
 
-    private static readonly Mesh Floor = Props.Tiles(new(16, 14), 1, Palette.Cream, Palette.Sand.Light);
+    // Floor and wall as wide as the corners are apart, so that the camera, panning from one corner to the next, never
+    // looks past the end of the shop.
+    private static readonly Mesh Floor = Props.Tiles(new(CornerSpacing, 14), 1, Palette.Cream, Palette.Sand.Light);
     private static readonly Mesh Gondola = WallShelves();
     private static readonly Mesh RoundTable = Table();
     private static readonly Mesh Plant = Props.PottedPlant(Palette.Coral);
@@ -69,10 +71,10 @@ internal static class Shop
 
     private static Mesh Walls(Tone tone) =>
         new MeshBuilder()
-            .Box(new(16, 8, 0.4f), tone.Light, new(0, 4, WallZ + 0.9f))
-            .Box(new(16, 0.5f, 0.45f), tone.Main, new(0, 0.25f, WallZ + 0.68f))
-            .Stripes(8, [tone.Light, Color.White], Vector3.Right)
-            .Box(new(16, 1.2f, 0.5f), tone.Main, new(0, 6.4f, WallZ + 0.6f))
+            .Box(new(CornerSpacing, 8, 0.4f), tone.Light, new(0, 4, WallZ + 0.9f))
+            .Box(new(CornerSpacing, 0.5f, 0.45f), tone.Main, new(0, 0.25f, WallZ + 0.68f))
+            .Stripes((int)(CornerSpacing / 2), [tone.Light, Color.White], Vector3.Right)
+            .Box(new(CornerSpacing, 1.2f, 0.5f), tone.Main, new(0, 6.4f, WallZ + 0.6f))
             .Add(Props.Bunting(new(-7, 5.6f, WallZ + 0.62f), new(7, 5.6f, WallZ + 0.62f), 13))
             .Build();
 

@@ -75,7 +75,10 @@ internal static class Shop
             .Box(new(CornerSpacing, 0.5f, 0.45f), tone.Main, new(0, 0.25f, WallZ + 0.68f))
             .Stripes((int)(CornerSpacing / 2), [tone.Light, Color.White], Vector3.Right)
             .Box(new(CornerSpacing, 1.2f, 0.5f), tone.Main, new(0, 6.4f, WallZ + 0.6f))
+            // Strung in three swags from end to end of the wall, so that no end of it hangs loose in the pan.
+            .Add(Props.Bunting(new(-CornerSpacing / 2, 5.6f, WallZ + 0.62f), new(-7, 5.6f, WallZ + 0.62f), 12))
             .Add(Props.Bunting(new(-7, 5.6f, WallZ + 0.62f), new(7, 5.6f, WallZ + 0.62f), 13))
+            .Add(Props.Bunting(new(7, 5.6f, WallZ + 0.62f), new(CornerSpacing / 2, 5.6f, WallZ + 0.62f), 12))
             .Build();
 
     private static Mesh WallShelves()

@@ -88,9 +88,10 @@ public sealed class CartoonHead
 
     public Clip Gape() => new Clip().Value(SetMouthOpen, _ => 1).Value(SetBrows, _ => 1);
 
+    /// <summary>Chewing with the mouth well open, so that what is being drawn in is seen to go in there.</summary>
     public Clip Chew() =>
         new Clip(0.4f, loops: true)
-            .Value(SetMouthOpen, t => 0.2f + 0.2f * Clip.Wave(t))
+            .Value(SetMouthOpen, t => 0.7f + 0.2f * Clip.Wave(t))
             .Value(SetSquint, _ => 0.3f)
             .Scale(Head, t => new(1.02f - 0.025f * Clip.Wave(t), 1 + 0.025f * Clip.Wave(t), 1));
 

@@ -142,6 +142,35 @@ public sealed class SelvaneTests : IDisposable
     }
 
     [Fact]
+    public void ThePanToTheNextLevelNeverLooksPastTheShop()
+    {
+        Find();
+        _player.Wait(0.9f);
+        // The floor, the walls and the furniture: the products stand in front of them.
+        var things = Stage
+            .FindAll<MeshRenderer>()
+            .Select(renderer => renderer.WorldBounds)
+            .Where(box => box.Size.X > 2)
+            .ToList();
+        Vector2[] shares = [new(0, 0), new(0, 0.5f), new(0, 1), new(1, 0), new(1, 0.5f), new(1, 1), new(0.5f, 1)];
+        for (var frame = 0; frame < 120; frame++)
+        {
+            foreach (var share in shares)
+            {
+                var ray = Camera.Main!.ScreenPointToRay(PlayArea.Size * share);
+                Assert.True(
+                    Enumerable.Range(1, 240).Any(step => things.Any(box => Near(box, ray.At(step * 0.25f)))),
+                    $"Frame {frame} of the pan sees nothing at {share} of the screen."
+                );
+            }
+            _player.Step();
+        }
+
+        static bool Near(Bounds box, Vector3 point) =>
+            Vector3.Distance(Vector3.Clamp(point, box.Min, box.Max), point) < 0.1f;
+    }
+
+    [Fact]
     public void TheDebugExplosionThrowsTheItemsOffTheShelves()
     {
         var before = Items.Items[1].Transform.Position;

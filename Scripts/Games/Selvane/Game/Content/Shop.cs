@@ -23,7 +23,13 @@ internal static class Shop
     private const float PlacesForward = 0.15f;
     private static readonly Vector3 BoardSize = new(4.6f, 0.12f, 1);
 
-    private static readonly Mesh Floor = Props.Tiles(new(16, 14), 1, Palette.Cream, Palette.Sand.Light);
+    // A corner's floor and wall run on to the next corner's, so that the camera, panning from one to the next, never
+    // looks past the end of the shop. What lies beside the view is a model of its own, left out when out of sight.
+    private const float MiddleWidth = 16;
+    private const float SideWidth = (CornerSpacing - MiddleWidth) / 2;
+    private const float SideX = (MiddleWidth + SideWidth) / 2;
+    private static readonly Mesh Floor = Props.Tiles(new(MiddleWidth, 14), 1, Palette.Cream, Palette.Sand.Light);
+    private static readonly Mesh FloorSide = Props.Tiles(new(SideWidth, 14), 1, Palette.Cream, Palette.Sand.Light);
     private static readonly Mesh Gondola = WallShelves();
     private static readonly Mesh RoundTable = Table();
     private static readonly Mesh Plant = Props.PottedPlant(Palette.Coral);
@@ -42,7 +48,16 @@ internal static class Shop
         var tone = Palette.Tones[level % Palette.Tones.Count];
         var corner = root.Child($"Level{level}", new(level * CornerSpacing, 0, 0));
         corner.Model("Floor", Floor, at: new(0, 0, -3)).WithoutShadow();
-        corner.Model("Walls", Walls(tone)).WithoutShadow();
+        corner.Model("Walls", Walls(tone, MiddleWidth, 13, -7, 7)).WithoutShadow();
+        // The side pieces' bunting takes over from the middle's and meets the next corner's, so that no end hangs loose.
+        foreach (var side in (int[])[-1, 1])
+        {
+            var bunting = (From: side * (7 - SideX), To: side * (CornerSpacing / 2 - SideX));
+            corner.Model("Floor", FloorSide, at: new(side * SideX, 0, -3)).WithoutShadow();
+            corner
+                .Model("Walls", Walls(tone, SideWidth, 12, bunting.From, bunting.To), at: new(side * SideX, 0, 0))
+                .WithoutShadow();
+        }
         corner.Model("Gondola", Gondola, Materials.Glossy, new(0, 0, WallZ));
         corner.Model("Table", RoundTable, at: new(0, 0, TableZ));
         corner.Model("Plant", Plant, at: new(-2.75f, 0, -0.7f), scale: 1.3f);
@@ -67,13 +82,14 @@ internal static class Shop
         return corner.Object.Add(new LevelBehaviour(virtualCamera, shelfs));
     }
 
-    private static Mesh Walls(Tone tone) =>
+    // The bunting is strung between two points along the piece, given from its middle.
+    private static Mesh Walls(Tone tone, float width, int flags, float stringFrom, float stringTo) =>
         new MeshBuilder()
-            .Box(new(16, 8, 0.4f), tone.Light, new(0, 4, WallZ + 0.9f))
-            .Box(new(16, 0.5f, 0.45f), tone.Main, new(0, 0.25f, WallZ + 0.68f))
-            .Stripes(8, [tone.Light, Color.White], Vector3.Right)
-            .Box(new(16, 1.2f, 0.5f), tone.Main, new(0, 6.4f, WallZ + 0.6f))
-            .Add(Props.Bunting(new(-7, 5.6f, WallZ + 0.62f), new(7, 5.6f, WallZ + 0.62f), 13))
+            .Box(new(width, 8, 0.4f), tone.Light, new(0, 4, WallZ + 0.9f))
+            .Box(new(width, 0.5f, 0.45f), tone.Main, new(0, 0.25f, WallZ + 0.68f))
+            .Stripes((int)(width / 2), [tone.Light, Color.White], Vector3.Right)
+            .Box(new(width, 1.2f, 0.5f), tone.Main, new(0, 6.4f, WallZ + 0.6f))
+            .Add(Props.Bunting(new(stringFrom, 5.6f, WallZ + 0.62f), new(stringTo, 5.6f, WallZ + 0.62f), flags))
             .Build();
 
     private static Mesh WallShelves()

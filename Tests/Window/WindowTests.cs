@@ -41,6 +41,7 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(read["divergence-projected"], 1e-3f, read["divergence-pushed"] * 0.6f);
         Assert.InRange(read["red-at-rest"], 0, 1e-3f);
         Assert.InRange(read["red-stirred"], 0.01f, 0.5f);
+        Assert.InRange(read["relaxed-apart"], 0, 0.01f);
     }
 
     [Theory]

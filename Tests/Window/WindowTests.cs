@@ -28,10 +28,12 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((0, ""), _desk.End("TERM"));
     }
 
-    [Fact]
-    public void TheFluidIsProjectedAndStirringMovesItsColours()
+    [Theory]
+    [InlineData("device")]
+    [InlineData("card")]
+    public void TheFluidIsProjectedAndStirringMovesItsColours(string passes)
     {
-        _desk.Start("Probe", ["fluid"]);
+        _desk.Start("Probe", ["fluid", passes]);
         Assert.Equal((0, ""), _desk.End());
         var read = _desk
             .Output.Trim()

@@ -7,14 +7,16 @@ using Harness;
 
 namespace Probe;
 
-/// <summary>Runs Mix &amp; Sip's fluid on the real device and prints what it reads back.</summary>
+/// <summary>
+/// Runs Mix &amp; Sip's fluid on the real device and prints what it reads back: in the passes that this device is
+/// given, or in those of a graphics card.
+/// </summary>
 internal static class FluidProbe
 {
-    public static int Run()
+    public static int Run(bool asOnAGraphicsCard)
     {
         using var window = new GameWindow(isHidden: true);
-        // The device tells which passes the fluid takes.
-        using var host = new HeadlessHost { Graphics = window.Renderer.Info };
+        using var host = asOnAGraphicsCard ? new HeadlessHost() : new HeadlessHost { Graphics = window.Renderer.Info };
         AppStartup.Start("Brumidge");
         host.Step(20);
         var fluid = DependencyScope.Game.Resolve<StableFluidLogic>();

@@ -73,7 +73,8 @@ public sealed class Clip(float seconds = 1, bool loops = false)
         }
     }
 
-    private static Func<float, Vector3> Through((float Share, Vector3 Value)[] keys) =>
+    /// <summary>Keys that ease into one another, as a function of the share, for tracks that are worked out.</summary>
+    public static Func<float, Vector3> Through(params (float Share, Vector3 Value)[] keys) =>
         share =>
         {
             var next = 0;

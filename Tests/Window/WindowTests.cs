@@ -28,10 +28,12 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((0, ""), _desk.End("TERM"));
     }
 
-    [Fact]
-    public void TheFluidIsProjectedAndStirringMovesItsColours()
+    [Theory]
+    [InlineData("device")]
+    [InlineData("card")]
+    public void TheFluidIsProjectedAndStirringMovesItsColours(string passes)
     {
-        _desk.Start("Probe", ["fluid"]);
+        _desk.Start("Probe", ["fluid", passes]);
         Assert.Equal((0, ""), _desk.End());
         var read = _desk
             .Output.Trim()
@@ -41,6 +43,7 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(read["divergence-projected"], 1e-3f, read["divergence-pushed"] * 0.6f);
         Assert.InRange(read["red-at-rest"], 0, 1e-3f);
         Assert.InRange(read["red-stirred"], 0.01f, 0.5f);
+        Assert.InRange(read["relaxed-apart"], 0, 0.01f);
     }
 
     [Theory]

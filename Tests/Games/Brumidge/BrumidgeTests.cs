@@ -119,6 +119,40 @@ public sealed class BrumidgeTests : IDisposable
         }
     }
 
+    /// <summary>Held through the pour, or let go while the bottle is still on its way up, and then back down.</summary>
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(0.4f)]
+    public void TheBottleStaysWholeInThePictureAllThroughItsTippingAndPouring(float held)
+    {
+        _player.Wait(0.5f);
+        _player.Click("0");
+        _player.Click(_player.ScreenPoint(Stage.FindAll<WidgetIngredient>()[0].Transform));
+        _player.Press(_player.ScreenPoint(_player.Reachable("Hold")!));
+        var bottle = Stage.ActiveObjects().Single(each => each.Name == "Bottle").FindAllInChildren<MeshRenderer>();
+        for (var time = 0f; time < held + 1; time += 0.05f)
+        {
+            if (time >= held && time < held + 0.05f)
+                _player.Release();
+            var outside = bottle
+                .SelectMany(SurfacePoints)
+                .Select(_player.ScreenPoint)
+                .Count(point => point.X < 0 || point.Y < 0 || point.X > PlayArea.Size.X || point.Y > PlayArea.Size.Y);
+            Assert.True(outside == 0, $"{outside} points of the bottle out of the picture at {time:0.00} s");
+            _player.Wait(0.05f);
+        }
+    }
+
+    [Fact]
+    public void TheShelfAndItsTinsAreWholeInThePicture()
+    {
+        var things = Stage.ActiveObjects().Single(each => each.Name == "Things").Find<MeshRenderer>()!;
+        var vertices = things.Mesh.Vertices.Select(vertex =>
+            _player.ScreenPoint(things.Transform.TransformPoint(vertex.Position))
+        );
+        Assert.All(vertices, point => Assert.InRange(point.X, 0, PlayArea.Size.X));
+    }
+
     /// <summary>A few points across every triangle, so that a long flat side counts as well as its corners.</summary>
     private static IEnumerable<Vector3> SurfacePoints(MeshRenderer renderer)
     {
@@ -140,12 +174,13 @@ public sealed class BrumidgeTests : IDisposable
 public sealed class BrumidgeFluidTests
 {
     /// <summary>
-    /// A graphics card takes the relaxations a step to a pass; a software renderer four steps to a pass, and of the
-    /// diffusion, which is done within a few steps, only two passes.
+    /// A graphics card takes the relaxations a step to a pass. A software renderer takes the diffusion, which is done
+    /// within a few steps, in one pass that pushes as well; the pressure in six, four steps and then eight at a time;
+    /// and the colours in one.
     /// </summary>
     [Theory]
     [InlineData("AMD Radeon RX 7600 (radeonsi, navi33, LLVM 15.0.6, DRM 3.54)", 84 + 4)]
-    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", 1 + 2 + 1 + 1 + 10 + 1 + 4)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", 1 + 1 + 1 + 6 + 1 + 1)]
     public void AStepIsEightyEightPassesOnAGraphicsCard(string renderer, int passes)
     {
         var host = new HeadlessHost { Graphics = new GraphicsInfo("OpenGL", renderer, "", "3.3", 0, 0, 0) };

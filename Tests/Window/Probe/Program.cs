@@ -11,5 +11,6 @@ return args switch
         dataFolder,
         () => Stage.Load(new SceneTemplate("Holes", HoleProbe.Build))
     ),
-    _ => FluidProbe.Run(),
+    [_, "card"] => FluidProbe.Run(asOnAGraphicsCard: true),
+    _ => FluidProbe.Run(asOnAGraphicsCard: false),
 };

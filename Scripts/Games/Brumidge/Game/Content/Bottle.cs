@@ -39,9 +39,14 @@ internal sealed class Bottle
         Stream.Transform.LocalScale = Vector3.Zero;
 
         Events = root.Object.Add(new LiquidAnimationEventsProvider());
+        // One number says how far the bottle has tipped, and the animator fades that number rather than the pose: so
+        // a bottle let go on its way, or at the pour, goes back along the path it came by, never swinging its
+        // bottom out past the picture's edge or through the glass.
+        var lift = Clip.Through((0, Standing), (0.5f, Pouring));
+        var turn = Clip.Through((0.1f, Vector3.Zero), (0.55f, new Vector3(0, 0, 98)), (1, new Vector3(0, 0, 116)));
+        Action<float> tipTo = share => (mouth.LocalPosition, mouth.LocalEulerAngles) = (lift(share), turn(share));
         var tip = new Clip(Tipping)
-            .Position(mouth, (0, Standing), (0.5f, Pouring))
-            .Rotation(mouth, (0.1f, Vector3.Zero), (0.55f, new Vector3(0, 0, 98)), (1, new Vector3(0, 0, 116)))
+            .Value(tipTo, share => share)
             .Event(0.65f, Events.AnimationEvent_PourLightStarted)
             .Event(1, Events.AnimationEvent_PourHeavyStarted);
         var flow = new Clip(Tipping).Scale(

@@ -3,6 +3,8 @@ namespace Games.Brumidge.Game.Content;
 /// <summary>The scene: a café counter under a striped awning. The counter's top is at height 0.</summary>
 internal static class Cafe
 {
+    private const float ShelfLeft = -3.7f;
+
     public static void Build()
     {
         var (camera, sun) = Staging.CameraAndSun(new Vector3(0, 7.6f, -18), new Vector3(0, 2.1f, 0), 35);
@@ -53,7 +55,6 @@ internal static class Cafe
                 new(0, 4, 4.6f),
                 new(-90, 0, 0)
             )
-            .RoundedBox(new(2.6f, 0.16f, 0.9f), 0.05f, Palette.Wood, new(-2.9f, 2.3f, 4.1f))
             .Repeat(
                 11,
                 (awning, i) =>
@@ -67,8 +68,10 @@ internal static class Cafe
             )
             .Build();
 
+    // The props stand whole in the picture, the shelf's left end just inside its edge.
     private static Mesh Things() =>
         new MeshBuilder()
+            .RoundedBox(new(2.2f, 0.16f, 0.9f), 0.05f, Palette.Wood, new(ShelfLeft + 1.1f, 2.3f, 4.1f))
             .Repeat(
                 3,
                 (shelf, i) =>
@@ -77,10 +80,10 @@ internal static class Cafe
                             0.26f,
                             0.7f,
                             Palette.Tones[i * 2 % 6],
-                            new(-3.5f + i * 0.68f, 2.73f, 4.1f),
+                            new(ShelfLeft + 0.4f + i * 0.68f, 2.73f, 4.1f),
                             bevel: 0.08f
                         )
-                        .Cylinder(0.2f, 0.14f, Palette.Cream, new(-3.5f + i * 0.68f, 3.14f, 4.1f))
+                        .Cylinder(0.2f, 0.14f, Palette.Cream, new(ShelfLeft + 0.4f + i * 0.68f, 3.14f, 4.1f))
             )
             .Lathe(Outlines.Of(0, 0, 0.45f, 0, 0.85f, 0.5f, 0.78f, 0.5f, 0, 0.3f), Palette.Grape, new(-2.45f, 0, 1.6f))
             .Sphere(0.33f, Palette.Orange, new(-2.75f, 0.62f, 1.5f))

@@ -10,8 +10,13 @@ public static class Kernels
     public const int Jacobi1 = 4;
     public const int Jacobi2 = 5;
 
-    // The same relaxations, several steps to a pass, for a software renderer.
-    public const int Jacobi1Steps = 6;
-    public const int Jacobi2Steps = 7;
+    // For a software renderer: the same relaxations, several steps to a pass, the pressure's from zeros and the
+    // diffusion's followed by the push; the four colour passes in one; and the pressure's further steps, a pass of
+    // so many steps and one of twice as many.
+    public const int Jacobi1StepsFromZero = 6;
+    public const int Jacobi2StepsThenForce = 7;
+    public const int MixColors = 8;
+    public const int RelaxFurther = 9;
+    public const int RelaxTwiceFurther = 10;
     public const int StepsAPass = 4;
 }

@@ -12,7 +12,6 @@ public sealed class StableFluidLogic : BaseLogic
 
     private const float CellArea = 1f / (Resolution * Resolution);
     private const int DoubleIterations = 20;
-    private const int SoftwareDiffusionPasses = 2;
 
     [Inject]
     private readonly BrumidgeSceneProvider _sceneProvider = null!;
@@ -21,11 +20,11 @@ public sealed class StableFluidLogic : BaseLogic
     private readonly DefinitionsHolder _defs = null!;
 
     // Where the processor draws, a pass costs the better part of a millisecond however small its grid, so there the
-    // relaxations take several of their steps in each pass.
-    private readonly int _stepsAPass = Platform.Host.Graphics.IsSoftware ? Kernels.StepsAPass : 1;
+    // relaxations take several of their steps in each pass, and passes that follow one another are joined.
+    private readonly bool _passesAreDear = Platform.Host.Graphics.IsSoftware;
 
-    private readonly RenderTexture _noMixRT = AllocateBuffer(4, Width, Height);
-    private readonly RenderTexture _restoreRT = AllocateBuffer(4, Width, Height);
+    private RenderTexture _noMixRT = AllocateBuffer(4, Width, Height);
+    private RenderTexture _restoreRT = AllocateBuffer(4, Width, Height);
     private RenderTexture _colorRT1 = AllocateBuffer(4, Width, Height);
     private RenderTexture _colorRT2 = AllocateBuffer(4, Width, Height);
 
@@ -50,10 +49,20 @@ public sealed class StableFluidLogic : BaseLogic
         commands.SetFloat("Time", Clock.Now);
         commands.SetFloat("DeltaTime", Clock.Delta);
         Advect(commands);
-        Diffuse(commands);
-        Push(commands, forceOrigin, forceVector);
+        SetForce(commands, forceOrigin, forceVector);
+        if (!_passesAreDear)
+        {
+            Diffuse(commands);
+            Push(commands);
+        }
+        else
+            DiffuseAndPush(commands);
         Project(commands);
-        MoveColors(commands, forceOrigin, color, gameMaxLevel);
+        SetColors(commands, forceOrigin, color, gameMaxLevel);
+        if (!_passesAreDear)
+            MoveColors(commands);
+        else
+            MoveColorsInOnePass(commands);
         (_colorRT1, _colorRT2) = (_colorRT2, _colorRT1);
         return _colorRT1;
     }
@@ -70,32 +79,44 @@ public sealed class StableFluidLogic : BaseLogic
         commands.Dispatch(Compute[Kernels.Advect]);
     }
 
-    private void Diffuse(CommandBuffer commands)
+    private void SetDiffusion(CommandBuffer commands)
     {
         var alpha = CellArea / (Clock.Delta * _defs.Game.StamFluidStableMix.Viscosity);
         commands.SetFloat("Alpha", alpha);
         commands.SetFloat("Beta", alpha + 4);
-        commands.Copy(Buffers.V2, Buffers.V1);
-        commands.SetTexture("B2_in", Buffers.V1);
-        // Each step of the diffusion shrinks what is left to it by 4 / Beta, with the drink's thin liquid a few
-        // hundredths: so where passes are dear, the first two passes, eight steps, leave nothing to be seen.
-        var passes = _stepsAPass == 1 ? 2 * DoubleIterations : SoftwareDiffusionPasses;
-        Relax(
-            commands,
-            Jacobi(Kernels.Jacobi2, Kernels.Jacobi2Steps),
-            passes,
-            "X2_in",
-            "X2_out",
-            Buffers.V2,
-            Buffers.V3
-        );
     }
 
-    private void Push(CommandBuffer commands, Vector2 origin, Vector2 vector)
+    private void Diffuse(CommandBuffer commands)
+    {
+        SetDiffusion(commands);
+        commands.Copy(Buffers.V2, Buffers.V1);
+        commands.SetTexture("B2_in", Buffers.V1);
+        Relax(commands, Compute[Kernels.Jacobi2], 2 * DoubleIterations, "X2_in", "X2_out", Buffers.V2, Buffers.V3);
+    }
+
+    /// <summary>
+    /// Each step of the diffusion shrinks what is left to it by 4 / Beta, with the drink's thin liquid a few
+    /// hundredths: so where passes are dear, one pass of several steps leaves nothing to be seen, and it pushes too.
+    /// Its source is the advected field itself, which it does not write, so no copy is made.
+    /// </summary>
+    private void DiffuseAndPush(CommandBuffer commands)
+    {
+        SetDiffusion(commands);
+        commands.SetTexture("B2_in", Buffers.V2);
+        commands.SetTexture("X2_in", Buffers.V2);
+        commands.SetTexture("X2_out", Buffers.V3);
+        commands.Dispatch(Compute[Kernels.Jacobi2StepsThenForce]);
+    }
+
+    private void SetForce(CommandBuffer commands, Vector2 origin, Vector2 vector)
     {
         commands.SetVector("ForceOrigin", origin);
         commands.SetFloat("ForceExponent", _defs.Game.StamFluidStableMix.ForceExponent);
         commands.SetVector("ForceVector", vector);
+    }
+
+    private void Push(CommandBuffer commands)
+    {
         commands.SetTexture("W_in", Buffers.V2);
         commands.SetTexture("W_out", Buffers.V3);
         commands.Dispatch(Compute[Kernels.Force]);
@@ -111,23 +132,46 @@ public sealed class StableFluidLogic : BaseLogic
         commands.SetFloat("Alpha", -CellArea);
         commands.SetFloat("Beta", 4);
         commands.SetTexture("B1_in", Buffers.V2);
-        var passes = 2 * DoubleIterations / _stepsAPass;
-        Relax(
-            commands,
-            Jacobi(Kernels.Jacobi1, Kernels.Jacobi1Steps),
-            passes,
-            "X1_in",
-            "X1_out",
-            Buffers.P1,
-            Buffers.P2
-        );
+        if (!_passesAreDear)
+            Relax(commands, Compute[Kernels.Jacobi1], 2 * DoubleIterations, "X1_in", "X1_out", Buffers.P1, Buffers.P2);
+        else
+            RelaxFromZero(commands);
 
         commands.SetTexture("P_in", Buffers.P1);
         commands.SetTexture("U_out", Buffers.V1);
         commands.Dispatch(Compute[Kernels.PFinish]);
     }
 
-    private Kernel Jacobi(int oneStep, int severalSteps) => Compute[_stepsAPass == 1 ? oneStep : severalSteps];
+    /// <summary>
+    /// The pressure starts from zeros: so four steps from the result of the first four, x(4), give it spread by four
+    /// steps plus x(4) again, which is x(8); and eight steps from any x(m) give it spread by eight steps plus x(8).
+    /// x(8) is kept in the divergence's buffer, which is no longer needed by then: 4 + 4 + 4 × 8 = 40 steps in six
+    /// passes, ending in the first pressure buffer.
+    /// </summary>
+    private void RelaxFromZero(CommandBuffer commands)
+    {
+        commands.SetTexture("X1_out", Buffers.P1);
+        commands.Dispatch(Compute[Kernels.Jacobi1StepsFromZero]);
+        RelaxFurther(commands, Kernels.RelaxFurther, Buffers.P1, Buffers.P1, Buffers.V2);
+        RelaxFurther(commands, Kernels.RelaxTwiceFurther, Buffers.V2, Buffers.V2, Buffers.P2);
+        RelaxFurther(commands, Kernels.RelaxTwiceFurther, Buffers.P2, Buffers.V2, Buffers.P1);
+        RelaxFurther(commands, Kernels.RelaxTwiceFurther, Buffers.P1, Buffers.V2, Buffers.P2);
+        RelaxFurther(commands, Kernels.RelaxTwiceFurther, Buffers.P2, Buffers.V2, Buffers.P1);
+    }
+
+    private void RelaxFurther(
+        CommandBuffer commands,
+        int kernel,
+        RenderTexture field,
+        RenderTexture kept,
+        RenderTexture output
+    )
+    {
+        commands.SetTexture("X1_in", field);
+        commands.SetTexture("Kept_in", kept);
+        commands.SetTexture("X1_out", output);
+        commands.Dispatch(Compute[kernel]);
+    }
 
     /// <summary>Jacobi passes there and back between two buffers; an even number of them ends in the first.</summary>
     private void Relax(
@@ -148,7 +192,7 @@ public sealed class StableFluidLogic : BaseLogic
         }
     }
 
-    private void MoveColors(CommandBuffer commands, Vector2 forceOrigin, Color color, float fill)
+    private void SetColors(CommandBuffer commands, Vector2 forceOrigin, Color color, float fill)
     {
         commands.SetVector("_Color", color.ToVector4());
         commands.SetFloat("_AlphaClipThreshold", fill);
@@ -156,10 +200,24 @@ public sealed class StableFluidLogic : BaseLogic
         commands.SetVector("_ForceOrigin", forceOrigin);
         commands.SetFloat("_ForceExponent", _defs.Game.StamFluidStableMix.ForceExponent);
         commands.SetTexture("_VelocityField", Buffers.V1);
+    }
+
+    private void MoveColors(CommandBuffer commands)
+    {
         Blit(commands, null, _noMixRT, _sceneProvider.MaterialSimpleColor);
         Blit(commands, _noMixRT, _restoreRT, _sceneProvider.MaterialRestore);
         Blit(commands, _restoreRT, _colorRT2, _sceneProvider.ShaderStableFluid);
         Blit(commands, null, _colorRT2, _sceneProvider.MaterialSimpleColor);
+    }
+
+    /// <summary>The flat colours kept go back and forth between two buffers, the restored field being worked out.</summary>
+    private void MoveColorsInOnePass(CommandBuffer commands)
+    {
+        commands.SetTexture("_NoMix_in", _noMixRT);
+        commands.SetTexture("_NoMix_out", _restoreRT);
+        commands.SetTexture("_Target", _colorRT2);
+        commands.Dispatch(Compute[Kernels.MixColors]);
+        (_noMixRT, _restoreRT) = (_restoreRT, _noMixRT);
     }
 
     private static void Blit(CommandBuffer commands, RenderTexture? source, RenderTexture target, Kernel kernel)

@@ -394,9 +394,9 @@ internal sealed class LocationKit
             new(3.25f + 2 * Reach, back - front),
             turn
         );
-        var spot = post.Child("Spot", new(2.2f, 1, -1.2f));
+        var spot = post.Child("Spot", new(2.9f, 1, -1.2f));
         spot.Object.Add(new BoxCollider(new(2.0f, 2, 2.4f)) { IsTrigger = true });
-        var pile = post.Child("Pile", new(-2.3f, 0.02f, -1.1f));
+        var pile = post.Child("Pile", new(-2.9f, 0.02f, -1.1f));
         pile.Model(
                 "Mat",
                 new MeshBuilder().Slab(Outlines.RoundedRectangle(1.6f, 1.4f, 0.3f), 0.02f, Palette.Mint.Light).Build()

@@ -233,15 +233,16 @@ internal sealed class LocationKit
     /// <summary>
     /// Keeps the vacuum clear of a wall of so much half thickness, from one point to another: by its nozzle's reach
     /// along either side, and at the ends, which stand by a gate that a vacuum drives through side on, by its half
-    /// width. A full reach there would close the gate.
+    /// width, over as much of the gate's depth as the helpers' slanting ways through it leave. A full reach there would
+    /// close the gate.
     /// </summary>
     public void KeepClearOfWall(Vector2 from, Vector2 to, float halfThickness)
     {
         var length = Vector2.Distance(from, to);
         var turn = MathF.Atan2(to.X - from.X, to.Y - from.Y) * Scalar.ToDegrees;
         var centre = (from + to) / 2;
-        Walkable.Block(centre, new(2 * (halfThickness + Reach), length + 2 * halfThickness), turn);
-        Walkable.Block(centre, new(2 * halfThickness + 0.4f, length + 2 * (halfThickness + HalfWidth)), turn);
+        Walkable.Block(centre, new(2 * (halfThickness + Reach), length + 2 * (halfThickness + 0.2f)), turn);
+        Walkable.Block(centre, new(1.6f, length + 2 * (halfThickness + HalfWidth)), turn);
     }
 
     /// <summary>Something in the way, standing on a rectangle of this size, kept a nozzle's reach clear all round.</summary>
@@ -414,8 +415,8 @@ internal sealed class LocationKit
         );
     }
 
-    /// <summary>A gate across an opening, shut until the vacuum reaches a level.</summary>
-    public void Lock(int hooverLevel, Vector2 at, float turn)
+    /// <summary>A gate across an opening of this width, shut until the vacuum reaches a level.</summary>
+    public void Lock(int hooverLevel, Vector2 at, float turn, float width)
     {
         var gate = _root.Child("ZoneLock", new(at.X, 0, at.Y), new(0, turn, 0));
         var outside = gate.Child("Barrier");
@@ -440,8 +441,9 @@ internal sealed class LocationKit
             TweenData.Move(animationRoot, null, new Vector3(at.X, 2.2f, at.Y), 0.7f, 0, EaseWrapper.OutQuad),
             TweenData.Scale(animationRoot, 1, 0, 0.5f, 0.5f, EaseWrapper.InBack)
         );
-        // Closed, it keeps a nozzle's reach clear of the boom, on the side where the vacuum comes to it.
-        var barrier = Walkable.Block(at, new(3.4f, 2 * (0.1f + Reach)), turn);
+        // Closed, it keeps a nozzle's reach clear of the boom, from one end of the opening to the other, so that no
+        // corner is left between it and the hedges where a nose could reach past them.
+        var barrier = Walkable.Block(at, new(width, 2 * (0.1f + Reach)), turn);
         gate.Object.Add(
             new ZoneLockFacilityBehaviour(
                 hooverLevel,

@@ -226,9 +226,9 @@ internal static class Places
         // Each turned so that its helper's way to the depot runs through the middle of the gate.
         kit.AssistantPost(east, new(16.15f, -2.25f), 113);
         kit.AssistantPost(north, new(-3.75f, 15.9f), -29);
-        kit.Lock(1, new(11, 0), 90);
-        kit.Lock(2, new(-1, 11), 0);
-        kit.Lock(3, new(-11, 0), 90);
+        kit.Lock(1, new(11, 0), 90, 2 * Gate);
+        kit.Lock(2, new(-1, 11), 0, 2 * Gate);
+        kit.Lock(3, new(-11, 0), 90, 2 * Gate);
         kit.TutorialTrigger(Constants.TutorialLines.UseAssistantMover, new(13, 0), new(2.4f, 3));
 
         kit.RoundObstacle("Zone1", Fountain, new(-5, 5), 1.6f * 0.8f, 0.8f);
@@ -324,8 +324,8 @@ internal static class Places
         kit.Zone("3", new Rect(new(-11, 11), new(11, 29)), new Vector2(-1, 13));
         kit.Facility(main, new(6, 6), 45);
         kit.AssistantPost(east, new(16.15f, -2.25f), 113);
-        kit.Lock(3, new(11, 0), 90);
-        kit.Lock(4, new(-1, 11), 0);
+        kit.Lock(3, new(11, 0), 90, 2 * Gate);
+        kit.Lock(4, new(-1, 11), 0, 2 * Gate);
 
         kit.Obstacle("Zone1", Umbrella, new(-6, 5), PoleSize);
         kit.Obstacle("Zone1", Umbrella, new(-5, -4), PoleSize);

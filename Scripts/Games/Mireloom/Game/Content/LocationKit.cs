@@ -388,7 +388,7 @@ internal sealed class LocationKit
         var post = zone.Child("AssistantMoverFacility");
         (post.Position, post.EulerAngles) = (new(at.X, 0, at.Y), new(0, turn, 0));
         post.Model("Booth", Booth, Materials.Glossy, new(0, 0, 1.4f));
-        // The counter, the boxes and the hand truck stand 3.25 wide and 0.95 deep, from 0.95 behind the helper.
+        // The counter, the boxes and the hand truck stand 3.25 across, from 0.95 to 1.9 back from the post.
         var (front, back) = (0.95f - Reach, 1.9f + Reach);
         Walkable.Block(
             at + Rotate(new Vector2(0, (front + back) / 2), turn),

@@ -452,7 +452,7 @@ public sealed class MireloomTests : IDisposable
     /// of the vacuum.
     /// </summary>
     [Theory]
-    [InlineData(-10.4f, 0, -1)]
+    [InlineData(-9.5f, 0, -1)]
     [InlineData(-6, 1, 0)]
     public void ACartPulledIntoTheFenceOrItsVacuumSwingsRoundOnTheGround(float z, float pullX, float pullZ)
     {
@@ -483,34 +483,85 @@ public sealed class MireloomTests : IDisposable
         Assert.True(overlap == 0, $"{overlap} corners of the vacuum in the cart at {at}");
     }
 
-    /// <summary>Driven at the beach's sand castle from each side, the biggest vacuum stops with its nozzle outside it.</summary>
-    [Fact]
-    public void TheBiggestVacuumDrivenAtTheSandCastleKeepsItsNoseOutOfIt()
+    /// <summary>
+    /// Driven at what stands on the ground from each side, the biggest vacuum that goes there stops with its nozzle
+    /// outside it. A thing is a rectangle of so many half sizes, turned about y, or a disc where the second is 0.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, "the fountain", 0f, 3f, 1.6f, 0f, 0f, 0f, -2.5f, -5f, 3f, -2f, 8.5f)]
+    [InlineData(-1, "a bench", -6f, 6f, 0.8f, 0.3f, 90f, -3f, 6f, -6f, 9.2f, -6f, 2.5f)]
+    [InlineData(-1, "a lamp", -6f, -2f, 0.07f, 0.07f, 0f, -6f, 1.5f, -6f, -4.4f)]
+    [InlineData(-1, "a tree by the kerb", -9.5f, 2f, 0.42f, 0.42f, 0f, -5f, 2f)]
+    [InlineData(0, "the fountain", -5f, 5f, 1.28f, 0f, 0f, -5f, 0.5f, -1f, 5f)]
+    [InlineData(0, "a bench", -8.5f, 5f, 0.8f, 0.3f, 90f, -8f, 1f)]
+    [InlineData(0, "a lamp", 2f, -10.3f, 0.07f, 0.07f, 0f, 0f, -9f, 5.5f, -9.5f)]
+    [InlineData(0, "the depot and its bins", 6.31f, 5.97f, 2f, 1.45f, 45f, 2.8f, 2.8f, 6f, 1.8f)]
+    [InlineData(0, "a hedge near its end", 11f, -6.4f, 0.5f, 5.2f, 0f, 7f, -1f, 7f, -8f)]
+    [InlineData(0, "the outer fence", 0f, -11.8f, 11f, 0.08f, 0f, -5f, -6f)]
+    [InlineData(0, "a helper's booth", 17.46f, -2.81f, 1.62f, 0.48f, 113f, 9.4f, 0f, 15f, 1.5f, 21f, -1f)]
+    [InlineData(1, "a sand castle", -2.5f, -5.5f, 0.92f, 0.55f, 10f, -2.5f, -9f, 1.5f, -5.5f, -2.5f, -1.5f)]
+    [InlineData(1, "the lifeguard's chair", -9.2f, 4f, 0.55f, 0.55f, -90f, -6f, 1f, -6f, 7f)]
+    [InlineData(1, "a sunshade", -6f, 5f, 0.05f, 0.05f, 0f, -3f, 5f, -6f, 8f)]
+    public void TheBiggestVacuumDrivenAtWhatStandsKeepsItsNoseOutOfIt(
+        int location,
+        string thing,
+        float x,
+        float z,
+        float halfX,
+        float halfZ,
+        float turn,
+        params float[] from
+    )
     {
-        EnterPark();
-        _player.Command("SetLocation 1");
-        _player.WaitUntilLoaded();
-        _player.Wait(1);
-        _player.Command("UpgradeToTheMax");
-        _player.Wait(1);
-        var (castle, turn) = (new Vector3(-2.5f, 0, -5.5f), 10f);
-        var toCastle = Quaternion.Inverse(Quaternion.Euler(0, turn, 0));
         var driver = new Playthroughs.Mireloom.Driver(_player);
-        foreach (
-            var from in (Vector3[])[new(-2.5f, 0, -9), new(1.5f, 0, -5.5f), new(-2.5f, 0, -1.5f), new(-7, 0, -6.5f)]
-        )
+        if (location < 0)
         {
-            driver.DriveTo(from, 0.5f);
-            driver.DriveTo(castle, 0.1f, seconds: 3);
+            _player.WaitUntil(() => _player.Sees("Let's go!"), "the boss has spoken");
+            _player.Click("Let's go!");
+        }
+        else
+        {
+            EnterPark();
+            if (location > 0)
+            {
+                _player.Command($"SetLocation {location}");
+                _player.WaitUntilLoaded();
+                _player.Wait(1);
+            }
+            _player.Command("UpgradeToTheMax");
+            _player.Wait(1);
+        }
+        var at = new Vector3(x, 0, z);
+        var toThing = Quaternion.Inverse(Quaternion.Euler(0, turn, 0));
+        for (var i = 0; i < from.Length; i += 2)
+        {
+            var start = new Vector3(from[i], 0, from[i + 1]);
+            Assert.True(driver.DriveTo(start, 0.5f, seconds: 20), $"{thing}: {start} is not reached");
+            var deepest = 0;
+            driver.DriveTo(
+                at,
+                0.1f,
+                () =>
+                {
+                    deepest = Math.Max(deepest, CornersIn());
+                    return false;
+                },
+                seconds: 3
+            );
+            Assert.True(deepest == 0, $"{thing}, from {start}: {deepest} corners of the vacuum in it");
+        }
+
+        int CornersIn()
+        {
             var vacuum = _player
                 .Game<HooverUpgradeLogic>()
                 .Hoover.Object.FindAllInChildren<MeshRenderer>()
                 .Single(renderer => renderer.Object.Name == "Vacuum");
-            var inside = vacuum
-                .Mesh.Vertices.Select(vertex => toCastle * (vacuum.Transform.TransformPoint(vertex.Position) - castle))
-                .Where(point => MathF.Abs(point.X) < 0.92f && MathF.Abs(point.Z) < 0.55f)
-                .ToList();
-            Assert.True(inside.Count == 0, $"from {from}: {inside.Count} corners of the vacuum in the castle");
+            return vacuum
+                .Mesh.Vertices.Select(vertex => toThing * (vacuum.Transform.TransformPoint(vertex.Position) - at))
+                .Count(point =>
+                    halfZ == 0 ? point.XZ().Length() < halfX : MathF.Abs(point.X) < halfX && MathF.Abs(point.Z) < halfZ
+                );
         }
     }
 

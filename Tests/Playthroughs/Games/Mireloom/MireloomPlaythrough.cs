@@ -154,7 +154,8 @@ public sealed class MireloomPlaythrough : Playthrough
     {
         var post = Player.Game<AssistantMoverFacilitiesLogic>().Logics[0];
         _driver.Clean(puddle => puddle.Transform.Position.X > 11, stop: () => _driver.Carried >= 8);
-        _driver.DriveTo(post.FacilityBehaviour.PivotForCharacter.Position, 0.8f, () => Player.Sees("Free"));
+        // The helper is asked for beside the booth, at its front corner.
+        _driver.DriveTo(post.FacilityBehaviour.TriggerBypasser.Transform.Position, 0.8f, () => Player.Sees("Free"));
         Player.WaitUntil(() => Player.Sees("Free"), "the helper offers to carry");
         Player.Wait(0.6f);
         Player.Picture("helper");

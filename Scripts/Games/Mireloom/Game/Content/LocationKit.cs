@@ -71,10 +71,10 @@ internal sealed class LocationKit
                         new(0.5f, 0.6f, 0.5f),
                         0.06f,
                         BinColours[i],
-                        new(1.95f, 0.3f, -0.9f + 0.6f * i),
+                        new(1.95f, 0.3f, -0.7f + 0.6f * i),
                         detail: 1
                     )
-                    .Box(new(0.56f, 0.08f, 0.56f), BinColours[i].Darken(0.2f), new(1.95f, 0.63f, -0.9f + 0.6f * i))
+                    .Box(new(0.56f, 0.08f, 0.56f), BinColours[i].Darken(0.2f), new(1.95f, 0.63f, -0.7f + 0.6f * i))
         )
         .Build();
 
@@ -153,8 +153,9 @@ internal sealed class LocationKit
     private readonly Dictionary<string, MeshBuilder> _scenery = [];
     private readonly List<(Vector2 At, float Radius)> _puddles = [];
 
-    public LocationKit(string name, IReadOnlyList<Vector2> outline, Vector3 spawn)
+    public LocationKit(string name, IReadOnlyList<Vector2> outline, Vector3 spawn, float reach)
     {
+        Reach = reach;
         _root = new SceneObject(name).Transform;
         Name = name;
         Walkable = new WalkableArea(outline);
@@ -174,6 +175,12 @@ internal sealed class LocationKit
     }
 
     public string Name { get; }
+
+    /// <summary>
+    /// How far from its middle, which is what the ground stops, the biggest vacuum that drives here reaches with its
+    /// nozzle. Whatever stands is kept that far clear, so that none drives its nose into it from any side.
+    /// </summary>
+    public float Reach { get; }
     public WalkableArea Walkable { get; }
     public Vector3 Spawn { get; }
     public Transform Root => _root;
@@ -220,21 +227,43 @@ internal sealed class LocationKit
                 2
             );
         }
-        // A vacuum's reach wider than the hedge on each side, so that none drives its nose into the leaves.
-        Walkable.Block(centre, new(2.2f, length + 0.8f), turn);
+        KeepClearOfWall(from, to, 0.6f);
     }
 
     /// <summary>
-    /// Something in the way, in a square of this size. The ground kept clear round it is wider by half a vacuum on
-    /// each side, since it is the vacuum's middle that the ground stops, and its body should not sink in.
+    /// Keeps the vacuum clear of a wall of so much half thickness, from one point to another: by its nozzle's reach
+    /// along either side, and at the ends, which stand by a gate that a vacuum drives through side on, by its half
+    /// width, over as much of the gate's depth as the helpers' slanting ways through it leave. A full reach there would
+    /// close the gate.
     /// </summary>
-    public void Obstacle(string area, Mesh mesh, Vector2 at, float size, float scale = 1, float turn = 0)
+    public void KeepClearOfWall(Vector2 from, Vector2 to, float halfThickness)
     {
-        Area(area).Add(mesh, new(at.X, 0, at.Y), new(0, turn, 0), new Vector3(scale));
-        Walkable.Block(at, new(size + VacuumWidth, size + VacuumWidth), turn);
+        var length = Vector2.Distance(from, to);
+        var turn = MathF.Atan2(to.X - from.X, to.Y - from.Y) * Scalar.ToDegrees;
+        var centre = (from + to) / 2;
+        Walkable.Block(centre, new(2 * (halfThickness + Reach), length + 2 * (halfThickness + 0.2f)), turn);
+        Walkable.Block(centre, new(1.6f, length + 2 * (halfThickness + HalfWidth)), turn);
     }
 
-    private const float VacuumWidth = 1;
+    /// <summary>Something in the way, standing on a rectangle of this size, kept a nozzle's reach clear all round.</summary>
+    public void Obstacle(string area, Mesh mesh, Vector2 at, Vector2 footprint, float scale = 1, float turn = 0)
+    {
+        Area(area).Add(mesh, new(at.X, 0, at.Y), new(0, turn, 0), new Vector3(scale));
+        Walkable.Block(at, footprint + new Vector2(2 * Reach), turn);
+    }
+
+    /// <summary>Something round in the way, of this radius, kept a nozzle's reach clear all round.</summary>
+    public void RoundObstacle(string area, Mesh mesh, Vector2 at, float radius, float scale = 1)
+    {
+        Area(area).Add(mesh, new(at.X, 0, at.Y), default, new Vector3(scale));
+        // Twelve sides round the circle, not through it, so that none cuts into the reach.
+        const int Sides = 12;
+        var corner = (radius + Reach) / MathF.Cos(MathF.PI / Sides);
+        Walkable.Block([.. Outlines.Circle(corner, Sides).Select(point => at + point)]);
+    }
+
+    /// <summary>Half the width of the biggest vacuum, with its spare tanks, which a gate has to let through.</summary>
+    private const float HalfWidth = 1;
 
     /// <summary>Scenery that stands beyond the walkable ground.</summary>
     public void Prop(string area, Mesh mesh, Vector2 at, float scale = 1, float turn = 0) =>
@@ -302,12 +331,24 @@ internal sealed class LocationKit
         var depot = zone.Child("TrashFacility");
         (depot.Position, depot.EulerAngles) = (new(at.X, 0, at.Y), new(0, turn, 0));
         depot.Model("Depot", Depot, Materials.Glossy);
-        Walkable.Block(at + Rotate(new Vector2(0.3f, 0.2f), turn), new(4.2f, 3.0f), turn);
-        // Nor behind it, where the hall would hide the vacuum from the camera.
-        Walkable.Block(at + Rotate(new Vector2(0.3f, 3.5f), turn), new(4.2f, 3.6f), turn);
-        var drive = depot.Child("DriveIn", new(0, 1, -2.4f));
+        // The hall with its bins, kept a nozzle's reach clear, and the ground behind it, where the hall would hide the
+        // vacuum from the camera. The drive-in lies out beyond that reach; the front corners give way to the helpers,
+        // who come in from either side along the front.
+        var (left, right, front, back) = (-1.75f - Reach, 2.23f + Reach, -1.25f - Reach, 5.3f);
+        Vector2[] kept =
+        [
+            new(left, front + 0.35f),
+            new(-1.75f, front),
+            new(1.45f, front),
+            new(right, front + 0.95f),
+            new(right, back),
+            new(left, back),
+        ];
+        Walkable.Block([.. kept.Select(corner => at + Rotate(corner, turn))]);
+        const float DriveIn = -3.8f;
+        var drive = depot.Child("DriveIn", new(0, 1, DriveIn));
         drive.Object.Add(new BoxCollider(new(2.8f, 2, 1.6f)) { IsTrigger = true });
-        var driveAt = at + Rotate(new Vector2(0, -2.4f), turn);
+        var driveAt = at + Rotate(new Vector2(0, DriveIn), turn);
         Area("Zone1")
             .Add(
                 new MeshBuilder().Slab(Outlines.RoundedRectangle(2.8f, 1.6f, 0.3f), 0.02f, Palette.Sun.Light).Build(),
@@ -332,25 +373,31 @@ internal sealed class LocationKit
                 collect.Object.Add(new TriggerBypasser()),
                 depot.Child("PivotTrash", new(0, 2.6f, 0.2f)),
                 pile.Object.Add(new BlockTowerBehaviour(3, 2)),
-                depot.Child("PivotForCharacter", new(0, 0, -2.4f))
+                depot.Child("PivotForCharacter", new(0, 0, DriveIn))
             )
         );
     }
 
     /// <summary>
     /// A helper's booth: the helper waits in front of it, facing the way it walks to the depot, on ground that the
-    /// vacuum cannot drive onto; the player asks for it on one side, and its cash piles up on the other, both clear of
-    /// that way.
+    /// vacuum cannot drive onto; the player asks for it at one front corner, and its cash piles up at the other, both
+    /// clear of that way and of the nozzle's reach round the booth.
     /// </summary>
     public void AssistantPost(Transform zone, Vector2 at, float turn)
     {
         var post = zone.Child("AssistantMoverFacility");
         (post.Position, post.EulerAngles) = (new(at.X, 0, at.Y), new(0, turn, 0));
         post.Model("Booth", Booth, Materials.Glossy, new(0, 0, 1.4f));
-        Walkable.Block(at + Rotate(new Vector2(0, 0.6f), turn), new(2.4f, 3.0f), turn);
-        var spot = post.Child("Spot", new(2.2f, 1, -0.2f));
+        // The counter, the boxes and the hand truck stand 3.25 across, from 0.95 to 1.9 back from the post.
+        var (front, back) = (0.95f - Reach, 1.9f + Reach);
+        Walkable.Block(
+            at + Rotate(new Vector2(0, (front + back) / 2), turn),
+            new(3.25f + 2 * Reach, back - front),
+            turn
+        );
+        var spot = post.Child("Spot", new(2.9f, 1, -1.2f));
         spot.Object.Add(new BoxCollider(new(2.0f, 2, 2.4f)) { IsTrigger = true });
-        var pile = post.Child("Pile", new(-2.3f, 0.02f, 0.2f));
+        var pile = post.Child("Pile", new(-2.9f, 0.02f, -1.1f));
         pile.Model(
                 "Mat",
                 new MeshBuilder().Slab(Outlines.RoundedRectangle(1.6f, 1.4f, 0.3f), 0.02f, Palette.Mint.Light).Build()
@@ -368,8 +415,8 @@ internal sealed class LocationKit
         );
     }
 
-    /// <summary>A gate across an opening, shut until the vacuum reaches a level.</summary>
-    public void Lock(int hooverLevel, Vector2 at, float turn)
+    /// <summary>A gate across an opening of this width, shut until the vacuum reaches a level.</summary>
+    public void Lock(int hooverLevel, Vector2 at, float turn, float width)
     {
         var gate = _root.Child("ZoneLock", new(at.X, 0, at.Y), new(0, turn, 0));
         var outside = gate.Child("Barrier");
@@ -394,7 +441,9 @@ internal sealed class LocationKit
             TweenData.Move(animationRoot, null, new Vector3(at.X, 2.2f, at.Y), 0.7f, 0, EaseWrapper.OutQuad),
             TweenData.Scale(animationRoot, 1, 0, 0.5f, 0.5f, EaseWrapper.InBack)
         );
-        var barrier = Walkable.Block(at, new(3.4f, 0.8f), turn);
+        // Closed, it keeps a nozzle's reach clear of the boom, from one end of the opening to the other, so that no
+        // corner is left between it and the hedges where a nose could reach past them.
+        var barrier = Walkable.Block(at, new(width, 2 * (0.1f + Reach)), turn);
         gate.Object.Add(
             new ZoneLockFacilityBehaviour(
                 hooverLevel,
@@ -422,8 +471,8 @@ internal sealed class LocationKit
     {
         var stand = _root.Child("Bystander", new(at.X, 0, at.Y), new(0, turn, 0));
         new Figure(stand, look).Animate();
-        // Kept clear as any obstacle is, so that the vacuum and its driver do not drive into the figure.
-        Walkable.Block(at, new(0.8f + VacuumWidth, 0.8f + VacuumWidth));
+        // Kept clear as any obstacle is, so that the vacuum does not drive its nose into the figure.
+        Walkable.Block(at, new Vector2(0.8f + 2 * Reach));
     }
 
     /// <summary>The scene's provider, with the vacuum's root, the cameras and the sun, where the vacuum starts. Call it last.</summary>

@@ -110,6 +110,19 @@ internal static class Places
             .Box(new(0.4f, 0.9f, 0.4f), Palette.Stone.Dark, new(0.9f, 3.4f, 0.3f))
             .Build();
 
+    /// <summary>What things stand on: a bench, a lamp's post, a tree's trunk, a rock at scale 1, a palm and a sunshade's pole.</summary>
+    private static readonly Vector2 BenchSize = new(1.6f, 0.6f),
+        LampSize = new(0.2f),
+        TrunkSize = new(1.2f),
+        RockSize = new(1.1f, 0.95f),
+        PalmSize = new(0.8f),
+        PoleSize = new(0.6f),
+        CastleSize = new(1.9f, 1.2f),
+        ChairSize = new(1.1f);
+
+    /// <summary>Half the width of the gates between the zones, from the middle to each end of the hedge.</summary>
+    private const float Gate = 2.4f;
+
     private static readonly Mesh Planter = new MeshBuilder()
         .RoundedBox(new(1.6f, 0.45f, 0.7f), 0.08f, Palette.Wood, new(0, 0.22f, 0), detail: 1)
         .Add(Props.Flower(Palette.Berry), new(-0.5f, 0.4f, 0))
@@ -117,40 +130,50 @@ internal static class Places
         .Add(Props.Flower(Palette.Coral), new(0.5f, 0.4f, -0.05f))
         .Build();
 
+    /// <summary>How far from its middle the nozzle of the biggest vacuum reaches, and that of the prologue's.</summary>
+    private const float Reach = 1.6f,
+        PrologueReach = 1.3f;
+
+    /// <summary>The fences round the outside stand at 11.8 and 29.8; the ground stops a nozzle's reach short of them.</summary>
+    private const float Near = 11.8f - 0.1f - Reach,
+        Far = 29.8f - 0.1f - Reach;
+
     private static readonly Vector2[] Cross =
     [
-        new(-29, -11),
-        new(29, -11),
-        new(29, 11),
-        new(11, 11),
-        new(11, 29),
-        new(-11, 29),
-        new(-11, 11),
-        new(-29, 11),
+        new(-Far, -Near),
+        new(Far, -Near),
+        new(Far, Near),
+        new(Near, Near),
+        new(Near, Far),
+        new(-Near, Far),
+        new(-Near, Near),
+        new(-Far, Near),
     ];
 
     public static void Prologue()
     {
         var kit = new LocationKit(
             ResourceMap.MireloomPrologue,
-            [new(-8, -8), new(8, -8), new(8, 10), new(-8, 10)],
-            new(0, 0, -4)
+            // Clear of the trees by the kerb to either side.
+            [new(-7.7f, -8), new(7.7f, -8), new(7.7f, 10), new(-7.7f, 10)],
+            new(0, 0, -4),
+            PrologueReach
         );
         kit.Ground("Square", new Rect(new(-9, -9), new(9, 11)), Tone.Of(Palette.Stone.Light));
         kit.Area("Backdrop").Box(new(120, 0.2f, 120), Palette.Grass, new(0, -0.14f, 10));
         kit.Area("Square")
             .Add(Props.Tiles(new(18, 20), 1, Palette.Sand.Light, Palette.Sand), new(0, 0.01f, 1), default, Vector3.One);
-        kit.Obstacle("Square", Fountain, new(0, 3), 3.4f);
+        kit.RoundObstacle("Square", Fountain, new(0, 3), 1.6f);
         foreach (
             var (x, z) in (ReadOnlySpan<(float, float)>)
                 [(-9.5f, -6), (-9.5f, 2), (-9.5f, 9), (9.5f, -6), (9.5f, 2), (9.5f, 9), (-4, 12), (4, 12)]
         )
             kit.Prop("Square", Tree, new(x, z), 1.3f, x * 20);
         kit.Prop("Square", Props.Bunting(new(-8, 4, 11), new(8, 4, 11), 13), Vector2.Zero);
-        kit.Obstacle("Square", Bench, new(-6, 6), 1.6f, 1, 90);
-        kit.Obstacle("Square", Bench, new(6, 6), 1.6f, 1, -90);
-        kit.Obstacle("Square", Lamp, new(-6, -2), 0.5f);
-        kit.Obstacle("Square", Lamp, new(6, -2), 0.5f);
+        kit.Obstacle("Square", Bench, new(-6, 6), BenchSize, 1, 90);
+        kit.Obstacle("Square", Bench, new(6, 6), BenchSize, 1, -90);
+        kit.Obstacle("Square", Lamp, new(-6, -2), LampSize);
+        kit.Obstacle("Square", Lamp, new(6, -2), LampSize);
         // Flower beds along the kerb, so that the near half of the square is not bare.
         foreach (var z in (ReadOnlySpan<float>)[-7.5f, -4, 0.5f, 5])
         {
@@ -191,7 +214,7 @@ internal static class Places
 
     public static void Park()
     {
-        var kit = new LocationKit(ResourceMap.MireloomPark, Cross, new(0, 0, -6));
+        var kit = new LocationKit(ResourceMap.MireloomPark, Cross, new(0, 0, -6), Reach);
         Grounds(kit, Palette.Grass, Palette.Sand, mown: true);
         Path(kit, "Zone4", new(12, 2.4f), new(-17, 0), Palette.Sand, boards: false);
         Borders(kit);
@@ -200,28 +223,30 @@ internal static class Places
         var north = kit.Zone("3", new Rect(new(-11, 11), new(11, 29)), new Vector2(-1, 13));
         kit.Zone("4", new Rect(new(-29, -11), new(-11, 11)), new Vector2(-13, 0));
         kit.Facility(main, new(6, 6), 45);
-        kit.AssistantPost(east, new(14.5f, -2.2f), 128);
-        kit.AssistantPost(north, new(-4.5f, 15.5f), -41);
-        kit.Lock(1, new(11, 0), 90);
-        kit.Lock(2, new(-1, 11), 0);
-        kit.Lock(3, new(-11, 0), 90);
+        // Each turned so that its helper's way to the depot runs through the middle of the gate.
+        kit.AssistantPost(east, new(16.15f, -2.25f), 113);
+        kit.AssistantPost(north, new(-3.75f, 15.9f), -29);
+        kit.Lock(1, new(11, 0), 90, 2 * Gate);
+        kit.Lock(2, new(-1, 11), 0, 2 * Gate);
+        kit.Lock(3, new(-11, 0), 90, 2 * Gate);
         kit.TutorialTrigger(Constants.TutorialLines.UseAssistantMover, new(13, 0), new(2.4f, 3));
 
-        kit.Obstacle("Zone1", Fountain, new(-5, 5), 3.4f, 0.8f);
-        kit.Obstacle("Zone1", Bench, new(-8.5f, 5), 1.6f, 1, 90);
+        kit.RoundObstacle("Zone1", Fountain, new(-5, 5), 1.6f * 0.8f, 0.8f);
+        kit.Obstacle("Zone1", Bench, new(-8.5f, 5), BenchSize, 1, 90);
         // At the foot of the path, behind the puddles there rather than standing in them.
-        kit.Obstacle("Zone1", Lamp, new(-2, -10.3f), 0.5f);
-        kit.Obstacle("Zone1", Lamp, new(2, -10.3f), 0.5f);
+        kit.Obstacle("Zone1", Lamp, new(-2, -10.3f), LampSize);
+        kit.Obstacle("Zone1", Lamp, new(2, -10.3f), LampSize);
         kit.Prop("Zone1", Flowers, new(9.5f, -9.5f), 1.4f);
         kit.Prop("Zone1", Flowers, new(-9.5f, -9.5f), 1.4f);
-        kit.Obstacle("Zone2", Tree, new(24, 7), 1.2f, 1.3f);
-        kit.Obstacle("Zone2", Tree, new(22, -7), 1.2f, 1.2f);
-        kit.Obstacle("Zone2", Bench, new(26, 0), 1.6f, 1, -90);
-        kit.Obstacle("Zone3", Pine, new(6, 24), 1.2f, 1.3f);
-        kit.Obstacle("Zone3", Pine, new(-7, 25), 1.2f, 1.2f);
-        kit.Obstacle("Zone3", Rock, new(4, 17), 1.2f, 1.6f);
-        kit.Obstacle("Zone4", Tree, new(-24, 6), 1.2f, 1.3f);
-        kit.Obstacle("Zone4", Rock, new(-20, -6), 1.2f, 1.6f);
+        kit.Obstacle("Zone2", Tree, new(24, 7), TrunkSize, 1.3f);
+        kit.Obstacle("Zone2", Tree, new(22, -7), TrunkSize, 1.2f);
+        kit.Obstacle("Zone2", Bench, new(26, 0), BenchSize, 1, -90);
+        // A pine's lowest boughs spread wide at the height of a vacuum's hose.
+        kit.Obstacle("Zone3", Pine, new(6, 24), new(2.6f), 1.3f);
+        kit.Obstacle("Zone3", Pine, new(-7, 25), new(2.4f), 1.2f);
+        kit.Obstacle("Zone3", Rock, new(4, 17), RockSize * 1.6f, 1.6f);
+        kit.Obstacle("Zone4", Tree, new(-24, 6), TrunkSize, 1.3f);
+        kit.Obstacle("Zone4", Rock, new(-20, -6), RockSize * 1.6f, 1.6f);
 
         // The first tank holds it with room to spare, so that stray litter on the way does not fill the tank first.
         kit.Puddle(new(-3.5f, -4), 1.0f, Level_Prologue, 6);
@@ -244,7 +269,16 @@ internal static class Places
             kit,
             Level_01,
             30,
-            [new(15, -7), new(19, -4), new(24.5f, -8.5f), new(26, -4), new(17, 4), new(21, 2), new(20, 8), new(26, 5)]
+            [
+                new(15, -7),
+                new(20.5f, -3.5f),
+                new(24.5f, -8.5f),
+                new(26, -4),
+                new(17, 4),
+                new(21, 2),
+                new(20, 8),
+                new(26, 5),
+            ]
         );
         Scatter(
             kit,
@@ -269,44 +303,46 @@ internal static class Places
 
     public static void Beach()
     {
+        // The dunes' fences stand where the park's do; the other sides are the water's edge.
         var kit = new LocationKit(
             ResourceMap.MireloomBeach,
-            [new(-11, -11), new(29, -11), new(29, 11), new(11, 11), new(11, 29), new(-11, 29)],
-            new(0, 0, -8.5f)
+            [new(-11, -11), new(29, -11), new(29, Near), new(Near, Near), new(Near, 29), new(-11, 29)],
+            new(0, 0, -8.5f),
+            Reach
         );
         Grounds(kit, Palette.Sand, Palette.Wood, mown: false);
         // The sea round three sides, so that the water's edge is near wherever the vacuum goes; windbreaks between
         // the zones where the park has hedges.
         Seaside.Shore(kit);
         Seaside.Dunes(kit);
-        Seaside.Windbreak(kit, "Zone1", new(11, -11), new(11, -1.8f));
-        Seaside.Windbreak(kit, "Zone1", new(11, 1.8f), new(11, 11));
-        Seaside.Windbreak(kit, "Zone1", new(-11, 11), new(-2.8f, 11));
-        Seaside.Windbreak(kit, "Zone1", new(0.8f, 11), new(11, 11));
+        Seaside.Windbreak(kit, "Zone1", new(11, -11), new(11, -Gate));
+        Seaside.Windbreak(kit, "Zone1", new(11, Gate), new(11, 11));
+        Seaside.Windbreak(kit, "Zone1", new(-11, 11), new(-1 - Gate, 11));
+        Seaside.Windbreak(kit, "Zone1", new(-1 + Gate, 11), new(11, 11));
         var main = kit.Zone("1", new Rect(new(-11, -11), new(11, 11)), null);
         var east = kit.Zone("2", new Rect(new(11, -11), new(29, 11)), new Vector2(13, 0));
         kit.Zone("3", new Rect(new(-11, 11), new(11, 29)), new Vector2(-1, 13));
         kit.Facility(main, new(6, 6), 45);
-        kit.AssistantPost(east, new(14.5f, -2.2f), 128);
-        kit.Lock(3, new(11, 0), 90);
-        kit.Lock(4, new(-1, 11), 0);
+        kit.AssistantPost(east, new(16.15f, -2.25f), 113);
+        kit.Lock(3, new(11, 0), 90, 2 * Gate);
+        kit.Lock(4, new(-1, 11), 0, 2 * Gate);
 
-        kit.Obstacle("Zone1", Umbrella, new(-6, 5), 0.6f);
-        kit.Obstacle("Zone1", Umbrella, new(-5, -4), 0.6f);
+        kit.Obstacle("Zone1", Umbrella, new(-6, 5), PoleSize);
+        kit.Obstacle("Zone1", Umbrella, new(-5, -4), PoleSize);
         kit.Prop("Zone1", Towel, new(-5.5f, -5.4f), 1, -15);
-        kit.Obstacle("Zone1", Umbrella, new(8.5f, -5), 0.6f);
+        kit.Obstacle("Zone1", Umbrella, new(8.5f, -5), PoleSize);
         kit.Prop("Zone1", Towel, new(8, -6.4f), 1, 10);
         kit.Prop("Zone1", Towel, new(-6.5f, 3.5f), 1, 20);
-        kit.Obstacle("Zone1", Seaside.Palm, new(-10.2f, -5), 0.8f, 0.85f, 180);
-        kit.Obstacle("Zone1", Seaside.Palm, new(9.6f, -10.1f), 0.8f, 0.85f, 45);
-        kit.Obstacle("Zone2", Seaside.Palm, new(28.2f, 8.6f), 0.8f, 1, 20);
-        kit.Obstacle("Zone2", Umbrella, new(20, -7), 0.6f);
-        kit.Obstacle("Zone3", Seaside.Palm, new(6, 24), 0.8f, 1.2f, 200);
-        kit.Obstacle("Zone3", Rock, new(-6, 22), 1.2f, 1.8f);
-        SandCastleAt(kit, "Zone1", new(-2.5f, -5.5f), 10);
-        kit.Obstacle("Zone1", LifeguardChair, new(-9.2f, 4), 1.1f, 1, -90);
-        SandCastleAt(kit, "Zone2", new(26, 9), -30);
-        kit.Obstacle("Zone3", LifeguardChair, new(-9.5f, 17), 1.1f, 1, 90);
+        kit.Obstacle("Zone1", Seaside.Palm, new(-10.2f, -5), PalmSize, 0.85f, 180);
+        kit.Obstacle("Zone1", Seaside.Palm, new(9.6f, -10.1f), PalmSize, 0.85f, 45);
+        kit.Obstacle("Zone2", Seaside.Palm, new(28.2f, 8.6f), PalmSize, 1, 20);
+        kit.Obstacle("Zone2", Umbrella, new(20, -7), PoleSize);
+        kit.Obstacle("Zone3", Seaside.Palm, new(6, 24), PalmSize, 1.2f, 200);
+        kit.Obstacle("Zone3", Rock, new(-6, 22), RockSize * 1.8f, 1.8f);
+        kit.Obstacle("Zone1", SandCastle, new(-2.5f, -5.5f), CastleSize, 1, 10);
+        kit.Obstacle("Zone1", LifeguardChair, new(-9.2f, 4), ChairSize, 1, -90);
+        kit.Obstacle("Zone2", SandCastle, new(26, 9), CastleSize, 1, -30);
+        kit.Obstacle("Zone3", LifeguardChair, new(-9.5f, 17), ChairSize, 1, 90);
         kit.Prop("Zone1", BeachBall, new(4.5f, -9.5f));
         kit.Prop("Zone2", BeachBall, new(13, 9.6f));
         kit.Prop("Zone3", BeachBall, new(9.5f, 13));
@@ -322,7 +358,7 @@ internal static class Places
             kit,
             Level_03_1,
             16,
-            [new(15, -7), new(19, -4), new(23, -8), new(26, -3), new(17, 4), new(21, 2), new(19, 8), new(26, 5)]
+            [new(15, -7), new(20.5f, -3.5f), new(23, -8), new(26, -3), new(17, 4), new(21, 2), new(19, 8), new(26, 5)]
         );
         Scatter(
             kit,
@@ -374,16 +410,6 @@ internal static class Places
             state = state * 1664525 + 1013904223;
             return (state >> 8) / 16777216f;
         }
-    }
-
-    /// <summary>
-    /// A sand castle, kept a vacuum's reach clear all round, so that none drives its nose into it: the castle is 1.85
-    /// by 1.1, and the nozzle of the biggest vacuum reaches 1.6 from the middle that the ground stops.
-    /// </summary>
-    private static void SandCastleAt(LocationKit kit, string area, Vector2 at, float turn)
-    {
-        kit.Prop(area, SandCastle, at, 1, turn);
-        kit.Walkable.Block(at, new(5.1f, 4.4f), turn);
     }
 
     private static void Scatter(LocationKit kit, string group, int items, Vector2[] places)
@@ -467,12 +493,12 @@ internal static class Places
     /// <summary>The park's hedges between the zones, with gaps for the gates, and trees all round the outside.</summary>
     private static void Borders(LocationKit kit)
     {
-        kit.Hedge("Zone1", new(11, -11), new(11, -1.8f));
-        kit.Hedge("Zone1", new(11, 1.8f), new(11, 11));
-        kit.Hedge("Zone1", new(-11, 11), new(-2.8f, 11));
-        kit.Hedge("Zone1", new(0.8f, 11), new(11, 11));
-        kit.Hedge("Zone1", new(-11, -11), new(-11, -1.8f));
-        kit.Hedge("Zone1", new(-11, 1.8f), new(-11, 11));
+        kit.Hedge("Zone1", new(11, -11), new(11, -Gate));
+        kit.Hedge("Zone1", new(11, Gate), new(11, 11));
+        kit.Hedge("Zone1", new(-11, 11), new(-1 - Gate, 11));
+        kit.Hedge("Zone1", new(-1 + Gate, 11), new(11, 11));
+        kit.Hedge("Zone1", new(-11, -11), new(-11, -Gate));
+        kit.Hedge("Zone1", new(-11, Gate), new(-11, 11));
         // A picket fence round the outer edge, where the lawn ends and the trees begin.
         var (fence, fence18) = (Props.Fence(22), Props.Fence(18));
         kit.Prop("Zone1", fence, new(0, -11.8f));

@@ -193,9 +193,7 @@ internal static class Seaside
                 new Vector3(1, 1, stretch)
             );
         }
-        var centre = (from + to) / 2;
-        // As a hedge: a vacuum's reach wider than the cloths.
-        kit.Walkable.Block(centre, new(2.2f, length + 0.8f), turn);
+        kit.KeepClearOfWall(from, to, 0.08f);
     }
 
     /// <summary>A rounded rectangle about the origin whose rim rises and falls like the edge of a wave.</summary>

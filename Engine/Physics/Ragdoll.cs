@@ -44,6 +44,7 @@ public sealed class Ragdoll : Component
         Bones = bones;
         foreach (var bone in bones)
             bone.Body.IsKinematic = true;
+        RagdollWarmUp.Start();
     }
 
     public IReadOnlyList<RagdollBone> Bones { get; }

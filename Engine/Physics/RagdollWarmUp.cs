@@ -13,12 +13,19 @@ namespace Engine.Physics;
 internal static class RagdollWarmUp
 {
     private static int _started;
+    private static Task? _falling;
 
     public static void Start()
     {
         if (Interlocked.Exchange(ref _started, 1) == 0)
-            Task.Run(Fall);
+            _falling = Task.Run(Fall);
     }
+
+    /// <summary>
+    /// Waits for the warm-up, if it is still falling: the library notes each kind of joint in a table of its own the
+    /// first time one is made, which two threads must not do at once.
+    /// </summary>
+    public static void Finish() => _falling?.Wait();
 
     private static void Fall()
     {

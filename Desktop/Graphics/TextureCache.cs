@@ -22,8 +22,9 @@ public sealed class TextureCache(GL gl)
 
     /// <summary>
     /// The first SVG takes a fifth of a second, and the first of each kind of element and paint more (the first text a
-    /// tenth, which a game's dialog would otherwise pay in the frame it opens); this spends that on a worker as the
-    /// application starts, with one of each kind that the pictures have.
+    /// tenth, which a game's dialog would otherwise pay in the frame it opens, the first clipping a twentieth, which a
+    /// monster's face paid as it came on); this spends that on a worker as the application starts, with one of each
+    /// kind that the pictures have.
     /// </summary>
     public static void WarmUp() =>
         Task.Run(() =>
@@ -34,11 +35,13 @@ public sealed class TextureCache(GL gl)
                   <radialGradient id="b" gradientUnits="userSpaceOnUse" cx="4" cy="4" r="4">
                     <stop offset=".5" stop-color="#FFF"/><stop offset="1" stop-color="#FFF" stop-opacity="0"/>
                   </radialGradient>
+                  <clipPath id="c"><path d="M0 0H8V6z"/></clipPath>
                   <g transform="rotate(8 4 4)" opacity=".5">
                     <rect x="1" y="1" width="6" height="6" rx="2" fill="url(#a)"/>
-                    <circle cx="4" cy="4" r="3" fill="url(#b)" stroke="#2B2350"/>
+                    <circle id="d" cx="4" cy="4" r="3" fill="url(#b)" stroke="#2B2350" clip-path="url(#c)"/>
                     <ellipse cx="4" cy="5" rx="2" ry="1" fill="#F00"/>
-                    <path d="M1 1L7 7A3 3 0 0 1 1 7z" fill="none" stroke="#FF0"/>
+                    <path d="M1 1L7 7A3 3 0 0 1 1 7z" fill="none" stroke="#FF0" stroke-dasharray="1"/>
+                    <use href="#d" stroke="#FFF"/>
                   </g>
                   <text x="4" y="6" font-family="Inter" font-size="5" text-anchor="middle" stroke="#2B2350">1</text>
                 </svg>

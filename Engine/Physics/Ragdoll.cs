@@ -44,6 +44,7 @@ public sealed class Ragdoll : Component
         Bones = bones;
         foreach (var bone in bones)
             bone.Body.IsKinematic = true;
+        RagdollWarmUp.Start();
     }
 
     public IReadOnlyList<RagdollBone> Bones { get; }
@@ -59,6 +60,7 @@ public sealed class Ragdoll : Component
             bone.Body.IsKinematic = false;
         PhysicsScene.Sync();
         PhysicsWorld.SolverSubsteps = Math.Max(PhysicsWorld.SolverSubsteps, SolverSubsteps);
+        RagdollWarmUp.Finish();
         foreach (var bone in Bones)
             if (bone.Parent is { Actor: not null } && bone.Body.Actor != null)
                 Join(bone, bone.Parent);

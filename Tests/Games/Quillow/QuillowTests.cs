@@ -110,6 +110,42 @@ public sealed class QuillowTests : IDisposable
         Assert.Equal((true, false), (Holes.Holes[0].IsUnsucking, Holes.Holes[1].IsUnsucking));
     }
 
+    [Theory]
+    [InlineData(0.6f, 0)]
+    [InlineData(0.3f, 1.2f)]
+    [InlineData(-0.8f, -2)]
+    public void ANameTagNeverCoversAnotherWhileAHoleDrivesOverItsRival(float across, float along)
+    {
+        var (still, moving) = (Holes.Holes[1].HoleBehaviour.Transform, Holes.Holes[2].HoleBehaviour.Transform);
+        still.Position = new Vector3(0, 0, 4);
+        moving.Position = new Vector3(-6, 0, 10);
+        _player.Step(60);
+        var goal = still.Position + new Vector3(across, 0, along);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            moving.Position = Vector3.Lerp(moving.Position, goal, 0.08f);
+            _player.Step();
+            var (a, b) = (TagOnScreen(still), TagOnScreen(moving));
+            var overlap = Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min);
+            Assert.False(overlap.X > 0 && overlap.Y > 0, $"frame {frame}: {a} and {b} overlap by {overlap}");
+        }
+    }
+
+    /// <summary>The box on the screen of the name on a hole's tag, which is drawn facing the camera.</summary>
+    private Rect TagOnScreen(Transform hole)
+    {
+        var tag = (UiRect)hole.Children.Single(child => child.Object.Name == "Tag");
+        var camera = Camera.Main!.Transform;
+        var half = tag.Object.FindAllInChildren<Label>().Single().TextSize * tag.WorldScale.X / 2;
+        Vector2[] corners =
+        [
+            .. from x in (float[])[-1, 1]
+            from y in (float[])[-1, 1]
+            select _player.ScreenPoint(tag.Position + camera.Right * x * half.X + camera.Up * y * half.Y),
+        ];
+        return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     [Fact]
     public void WhatGrowsOutsideTheFenceStandsWholeInsideTheWindow()
     {

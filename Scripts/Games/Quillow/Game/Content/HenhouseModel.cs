@@ -17,8 +17,8 @@ internal static class HenhouseModel
     {
         var pen = new Vector3(0, 0, back * PenBehind);
         root.Model("Pad", Pad(tone)).WithoutShadow();
-        root.Model("Pen", Pen(back), at: pen);
-        root.Model("Floor", Floor(), ground ?? Materials.Matte, pen).WithoutShadow();
+        root.Model("Pen", back > 0 ? FarPen : NearPen, at: pen);
+        root.Model("Floor", Floor, ground ?? Materials.Matte, pen).WithoutShadow();
         root.Model(
             "Coop",
             Coop(tone),
@@ -63,6 +63,10 @@ internal static class HenhouseModel
             )
             .Build();
 
+    // Shared by the henhouses, so that each is drawn with the others in one call.
+    private static readonly Mesh NearPen = Pen(-1);
+    private static readonly Mesh FarPen = Pen(1);
+
     private static Mesh Pen(int back) =>
         new MeshBuilder()
             .Add(Props.Fence(PenDepth), new(-PenWidth / 2, 0, 0), new(0, 90, 0), new Vector3(1, 0.7f, 1))
@@ -70,21 +74,20 @@ internal static class HenhouseModel
             .Add(Props.Fence(PenWidth), new(0, 0, back * PenDepth / 2), default, new Vector3(1, 0.7f, 1))
             .Build();
 
-    private static Mesh Floor() =>
-        new MeshBuilder()
-            .Box(new(PenWidth, 0.04f, PenDepth), Palette.Sand, new(0, 0.02f, 0))
-            .Repeat(
-                5,
-                (straw, i) =>
-                    straw.Ellipsoid(
-                        new(0.35f, 0.08f, 0.22f),
-                        Palette.Sun.Light,
-                        new((i - 2) * 0.55f, 0.05f, (i % 2 - 0.5f) * 0.9f),
-                        new(0, i * 40, 0),
-                        1
-                    )
-            )
-            .Build();
+    private static readonly Mesh Floor = new MeshBuilder()
+        .Box(new(PenWidth, 0.04f, PenDepth), Palette.Sand, new(0, 0.02f, 0))
+        .Repeat(
+            5,
+            (straw, i) =>
+                straw.Ellipsoid(
+                    new(0.35f, 0.08f, 0.22f),
+                    Palette.Sun.Light,
+                    new((i - 2) * 0.55f, 0.05f, (i % 2 - 0.5f) * 0.9f),
+                    new(0, i * 40, 0),
+                    1
+                )
+        )
+        .Build();
 
     private static Mesh Coop(Tone tone) =>
         new MeshBuilder()

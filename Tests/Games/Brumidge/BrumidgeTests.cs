@@ -175,12 +175,12 @@ public sealed class BrumidgeFluidTests
 {
     /// <summary>
     /// A graphics card takes the relaxations a step to a pass. A software renderer takes the diffusion, which is done
-    /// within a few steps, in one pass that pushes as well; the pressure in six, four steps and then eight at a time;
+    /// within a few steps, in one pass that pushes as well; the pressure in four, four steps and then eight at a time;
     /// and the colours in one.
     /// </summary>
     [Theory]
     [InlineData("AMD Radeon RX 7600 (radeonsi, navi33, LLVM 15.0.6, DRM 3.54)", 84 + 4)]
-    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", 1 + 1 + 1 + 6 + 1 + 1)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", 1 + 1 + 1 + 4 + 1 + 1)]
     public void AStepIsEightyEightPassesOnAGraphicsCard(string renderer, int passes)
     {
         var host = new HeadlessHost { Graphics = new GraphicsInfo("OpenGL", renderer, "", "3.3", 0, 0, 0) };

@@ -62,8 +62,8 @@ internal static class FluidProbe
     }
 
     /// <summary>
-    /// How far the step's pressure is from that of the plain relaxation, 40 steps from zeros, of the divergence of the
-    /// pushed velocity that it was made from, away from the floor and the lid, as a share of the largest value.
+    /// How far the step's pressure is from that of the plain relaxation, as many steps from zeros, of the divergence of
+    /// the pushed velocity that it was made from, away from the floor and the lid, as a share of the largest value.
     /// </summary>
     private static float RelaxedApart(GameWindow window, StableFluidLogic fluid, Kernel[] kernels)
     {
@@ -79,7 +79,7 @@ internal static class FluidProbe
         commands.SetFloat("Alpha", -1f / (StableFluidLogic.Resolution * StableFluidLogic.Resolution));
         commands.SetFloat("Beta", 4);
         commands.SetTexture("B1_in", divergence);
-        for (var i = 0; i < 40; i++, (field, spare) = (spare, field))
+        for (var i = 0; i < fluid.PressureSteps; i++, (field, spare) = (spare, field))
         {
             commands.SetTexture("X1_in", field);
             commands.SetTexture("X1_out", spare);

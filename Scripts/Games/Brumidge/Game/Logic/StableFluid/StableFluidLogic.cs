@@ -30,6 +30,9 @@ public sealed class StableFluidLogic : BaseLogic
 
     public VFB Buffers { get; } = new(Grid(2), Grid(2), Grid(2), Grid(1), Grid(1));
 
+    /// <summary>The Jacobi steps that the pressure takes from zeros in each frame.</summary>
+    public int PressureSteps => _passesAreDear ? 6 * Kernels.StepsAPass : 2 * DoubleIterations;
+
     private Kernel[] Compute => _sceneProvider.ComputeShaderStableFluid;
 
     /// <summary>Records one step, and returns the colour buffer that it writes.</summary>
@@ -70,7 +73,7 @@ public sealed class StableFluidLogic : BaseLogic
     private static RenderTexture Grid(int componentCount) => AllocateBuffer(componentCount, Resolution, Resolution);
 
     private static RenderTexture AllocateBuffer(int componentCount, int width, int height) =>
-        new(componentCount, width, height) { SoftwareSide = componentCount <= 2 ? 48 : 256 };
+        new(componentCount, width, height) { SoftwareSide = componentCount <= 2 ? 32 : 256 };
 
     private void Advect(CommandBuffer commands)
     {
@@ -133,7 +136,7 @@ public sealed class StableFluidLogic : BaseLogic
         commands.SetFloat("Beta", 4);
         commands.SetTexture("B1_in", Buffers.V2);
         if (!_passesAreDear)
-            Relax(commands, Compute[Kernels.Jacobi1], 2 * DoubleIterations, "X1_in", "X1_out", Buffers.P1, Buffers.P2);
+            Relax(commands, Compute[Kernels.Jacobi1], PressureSteps, "X1_in", "X1_out", Buffers.P1, Buffers.P2);
         else
             RelaxFromZero(commands);
 
@@ -145,8 +148,9 @@ public sealed class StableFluidLogic : BaseLogic
     /// <summary>
     /// The pressure starts from zeros: so four steps from the result of the first four, x(4), give it spread by four
     /// steps plus x(4) again, which is x(8); and eight steps from any x(m) give it spread by eight steps plus x(8).
-    /// x(8) is kept in the divergence's buffer, which is no longer needed by then: 4 + 4 + 4 × 8 = 40 steps in six
-    /// passes, ending in the first pressure buffer.
+    /// x(8) is kept in the divergence's buffer, which is no longer needed by then: 4 + 4 + 2 × 8 = 24 steps in four
+    /// passes, ending in the first pressure buffer. Each pass runs on one core, the grid being too small to be shared
+    /// out; and on the coarse grid fewer steps reach as far across the glass.
     /// </summary>
     private void RelaxFromZero(CommandBuffer commands)
     {
@@ -154,8 +158,6 @@ public sealed class StableFluidLogic : BaseLogic
         commands.Dispatch(Compute[Kernels.Jacobi1StepsFromZero]);
         RelaxFurther(commands, Kernels.RelaxFurther, Buffers.P1, Buffers.P1, Buffers.V2);
         RelaxFurther(commands, Kernels.RelaxTwiceFurther, Buffers.V2, Buffers.V2, Buffers.P2);
-        RelaxFurther(commands, Kernels.RelaxTwiceFurther, Buffers.P2, Buffers.V2, Buffers.P1);
-        RelaxFurther(commands, Kernels.RelaxTwiceFurther, Buffers.P1, Buffers.V2, Buffers.P2);
         RelaxFurther(commands, Kernels.RelaxTwiceFurther, Buffers.P2, Buffers.V2, Buffers.P1);
     }
 

@@ -28,6 +28,7 @@ internal static class Shop
     private const float MiddleWidth = 16;
     private const float SideWidth = (CornerSpacing - MiddleWidth) / 2;
     private const float SideX = (MiddleWidth + SideWidth) / 2;
+
     // The middle's bunting ends here, with twelve flags: then the view's side edges cross its string between two flags,
     // so that every flag in view is whole and the garland plainly runs on.
     private const float MiddleBunting = 6.7f;

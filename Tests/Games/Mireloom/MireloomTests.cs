@@ -565,6 +565,73 @@ public sealed class MireloomTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// In an open gate, turned along the hedge and driven at its end, from the gate's middle and from either side, the
+    /// biggest vacuum keeps its nose out of all that is drawn there: the hedge's line is taken from the gate's middle
+    /// and the way along it, and its drawn end from the scenery itself.
+    /// </summary>
+    [Theory]
+    [InlineData(11f, 0f, 0f, -1f)]
+    [InlineData(11f, 0f, 0f, 1f)]
+    [InlineData(-11f, 0f, 0f, 1f)]
+    [InlineData(-1f, 11f, -1f, 0f)]
+    [InlineData(-1f, 11f, 1f, 0f)]
+    public void TheBiggestVacuumTurnedInAGateKeepsItsNoseOutOfTheHedgesEnd(float x, float z, float alongX, float alongZ)
+    {
+        EnterPark();
+        _player.Command("UpgradeToTheMax");
+        _player.Wait(1);
+        var driver = new Playthroughs.Mireloom.Driver(_player);
+        var (gate, along) = (new Vector2(x, z), new Vector2(alongX, alongZ));
+        var across = new Vector2(-along.Y, along.X);
+        const float HedgeHalfThickness = 0.6f;
+        var drawnEnd = Stage
+            .FindAll<MeshRenderer>()
+            .Where(renderer => renderer.Object.Name.StartsWith("Scenery", StringComparison.Ordinal))
+            .SelectMany(renderer =>
+                renderer.Mesh.Vertices.Select(vertex => renderer.Transform.TransformPoint(vertex.Position))
+            )
+            .Where(point => point.Y > 0.1f)
+            .Select(point => point.XZ() - gate)
+            .Where(point => MathF.Abs(Vector2.Dot(point, across)) < HedgeHalfThickness)
+            .Select(point => Vector2.Dot(point, along))
+            .Where(distance => distance is > 0 and < 5)
+            .Min();
+        var vacuum = _player
+            .Game<HooverUpgradeLogic>()
+            .Hoover.Object.FindAllInChildren<MeshRenderer>()
+            .Single(renderer => renderer.Object.Name == "Vacuum");
+        foreach (var side in (float[])[0, -1.2f, 1.2f])
+        {
+            var start = gate + across * side;
+            Assert.True(driver.DriveTo(new(start.X, 0, start.Y), 0.5f, seconds: 20), $"{start} is not reached");
+            var (end, deepest) = (gate + along * 4, 0f);
+            driver.DriveTo(
+                new(end.X, 0, end.Y),
+                0.1f,
+                () =>
+                {
+                    deepest = Math.Max(deepest, vacuum.Mesh.Vertices.Max(Into));
+                    return false;
+                },
+                seconds: 3
+            );
+            Assert.True(
+                deepest == 0,
+                $"from {start}: the nose {deepest} into the hedge's end at {drawnEnd} from the gate"
+            );
+        }
+
+        // How far a corner of the vacuum stands past the drawn end, on the hedge's line.
+        float Into(Vertex vertex)
+        {
+            var point = vacuum.Transform.TransformPoint(vertex.Position).XZ() - gate;
+            return MathF.Abs(Vector2.Dot(point, across)) < HedgeHalfThickness
+                ? MathF.Max(0, Vector2.Dot(point, along) - drawnEnd)
+                : 0;
+        }
+    }
+
     /// <summary>Driven at the boss who stands in the square, from each side, the vacuum and its driver stop short of him.</summary>
     [Fact]
     public void TheVacuumDrivenAtTheBossInTheSquareStopsShortOfHim()

@@ -171,6 +171,47 @@ public sealed class SelvaneTests : IDisposable
     }
 
     [Fact]
+    public void EveryLevelsPlantsStandWholeInItsViewAndClearOfTheTablesProducts()
+    {
+        var scene = _player.Game<SelvaneSceneProvider>();
+        // The corners are alike, so each is looked at through the first level's view, where the camera starts.
+        var first = scene.LevelBehaviours[0].Transform.Position;
+        Vector2 Seen(Vector3 world, Transform corner) =>
+            Camera.Main!.WorldToScreenPoint(world - corner.Position + first).XY();
+        foreach (var (level, items) in _player.Game<SceneBuildLogic>().LevelItems.Index())
+        {
+            var corner = scene.LevelBehaviours[level].Transform;
+            var table = scene.LevelBehaviours[level].Shelfs.OfType<CircleShelfBehaviour>().Single().Transform;
+            var products = items
+                .Items.Where(item => item.Transform.Parent!.Parent == table)
+                .Select(item => item.FindInChildren<Collider>()!.Bounds)
+                .Select(box => Corners(box).Select(point => Seen(point, corner)).ToArray())
+                .Select(points => (Min: points.Aggregate(Vector2.Min), Max: points.Aggregate(Vector2.Max)))
+                .ToList();
+            var plants = corner.Children.Where(child => child.Object.Name == "Plant").ToList();
+            Assert.Equal(2, plants.Count);
+            foreach (var plant in plants)
+            foreach (var vertex in plant.Object.Find<MeshRenderer>()!.Mesh.Vertices)
+            {
+                var seen = Seen(plant.TransformPoint(vertex.Position), corner);
+                Assert.InRange(seen.X, 2, PlayArea.Width - 2);
+                Assert.False(
+                    products.Any(box =>
+                        seen.X > box.Min.X && seen.X < box.Max.X && seen.Y > box.Min.Y && seen.Y < box.Max.Y
+                    ),
+                    $"Level {level}: a plant is seen behind a product of the table at {seen}."
+                );
+            }
+        }
+
+        static IEnumerable<Vector3> Corners(Bounds box) =>
+            from x in (float[])[box.Min.X, box.Max.X]
+            from y in (float[])[box.Min.Y, box.Max.Y]
+            from z in (float[])[box.Min.Z, box.Max.Z]
+            select new Vector3(x, y, z);
+    }
+
+    [Fact]
     public void TheDebugExplosionThrowsTheItemsOffTheShelves()
     {
         var before = Items.Items[1].Transform.Position;

@@ -197,6 +197,35 @@ public sealed class ZandrelTests : IDisposable
     }
 
     [Fact]
+    public void AnEnemyAtTheRadarsSideKeepsItsPlaceThereAndItsMarkWholeInTheWindow()
+    {
+        _player.Press(_player.ScreenShare(0.5f, 0.5f));
+        _player.Wait(0.5f);
+        var map = Stage.Find<WidgetEnemyMap>()!.UiRect;
+        var ahead = Scene.PlayerWeapon.Transform.EulerAngles;
+        var atSides = 0;
+        for (var turn = -60; turn <= 60; turn += 5)
+        {
+            Scene.PlayerWeapon.Transform.EulerAngles = ahead + new Vector3(0, turn, 0);
+            _player.Step();
+            foreach (var icon in Stage.FindAll<WidgetEnemyIcon>())
+            {
+                if (MathF.Abs(icon.UiRect.AnchoredPosition.X) == map.Rect.Width / 2)
+                    atSides++;
+                foreach (var mark in icon.UiRect.Children.Where(mark => mark.Object.IsActiveSelf))
+                {
+                    var seen = ((UiRect)mark).WorldRect;
+                    Assert.True(
+                        seen.Min.X > 0 && seen.Max.X < PlayArea.Width,
+                        $"A mark at {seen} is cut by the window's side."
+                    );
+                }
+            }
+        }
+        Assert.True(atSides > 0, "No enemy came to the radar's side.");
+    }
+
+    [Fact]
     public void AScopeRaisedAndLoweredBeforeTheRadarHasItsMarksStillLeavesItMarksToLockWith()
     {
         _player.Reopen();

@@ -131,13 +131,14 @@ internal sealed class LocationKit
         )
         .Build();
 
+    // As wide as the opening between the hedges' gate posts.
     internal static readonly Mesh GateBoom = new MeshBuilder()
         .Mirrored(side =>
-            side.RoundedBox(new(0.35f, 1.4f, 0.35f), 0.08f, Palette.Stone, new(1.55f, 0.7f, 0), detail: 1)
+            side.RoundedBox(new(0.35f, 1.4f, 0.35f), 0.08f, Palette.Stone, new(2.25f, 0.7f, 0), detail: 1)
         )
-        .Box(new(3.2f, 0.26f, 0.14f), Palette.Coral, new(0, 1.0f, 0))
-        .Repeat(4, (stripe, i) => stripe.Box(new(0.35f, 0.27f, 0.15f), Color.White, new(-1.1f + i * 0.72f, 1.0f, 0)))
-        .Box(new(3.2f, 0.2f, 0.14f), Palette.Coral, new(0, 0.45f, 0))
+        .Box(new(4.5f, 0.26f, 0.14f), Palette.Coral, new(0, 1.0f, 0))
+        .Repeat(6, (stripe, i) => stripe.Box(new(0.35f, 0.27f, 0.15f), Color.White, new(-1.8f + i * 0.72f, 1.0f, 0)))
+        .Box(new(4.5f, 0.2f, 0.14f), Palette.Coral, new(0, 0.45f, 0))
         .Build();
 
     internal static readonly Mesh Padlock = new MeshBuilder()
@@ -199,11 +200,22 @@ internal sealed class LocationKit
         ground.Object.Add(new BoxCollider(new(size.X, 1, size.Y)));
     }
 
-    /// <summary>A hedge that nothing can pass, from one point to another.</summary>
-    public void Hedge(string area, Vector2 from, Vector2 to)
+    /// <summary>
+    /// A hedge that nothing can pass, from a point to the side of a gate. Its leaves stop short of the gate, behind a
+    /// post that stands just out of the nozzle's reach: a vacuum in the gate, turned along the hedge, may come as near
+    /// to the hedge's end as its half width lets it, and its nose then meets the post's face and not the leaves.
+    /// </summary>
+    public void Hedge(string area, Vector2 from, Vector2 gate)
     {
+        const float HalfThickness = 0.6f;
+        var along = Vector2.Normalize(gate - from);
+        var turn = MathF.Atan2(along.X, along.Y) * Scalar.ToDegrees;
+        // How far past the hedge's end the nose of a vacuum in the gate reaches; the post's face stands a little further.
+        var face = gate + along * (HalfThickness + HalfWidth - Reach - 0.05f);
+        var post = face - along * GatePostSize / 2;
+        // The leafy end, a clump as wide as the hedge, stays a clump's radius behind the face.
+        var to = face - along * 0.65f;
         var length = Vector2.Distance(from, to);
-        var turn = MathF.Atan2(to.X - from.X, to.Y - from.Y) * Scalar.ToDegrees;
         var centre = (from + to) / 2;
         var hedge = Area(area)
             .RoundedBox(
@@ -227,8 +239,24 @@ internal sealed class LocationKit
                 2
             );
         }
-        KeepClearOfWall(from, to, 0.6f);
+        hedge.Add(GatePost, new(post.X, 0, post.Y), new(0, turn, 0));
+        KeepClearOfWall(from, gate, HalfThickness);
     }
+
+    /// <summary>The side of a stone post at the end of a hedge by a gate.</summary>
+    private const float GatePostSize = 0.8f;
+
+    private static readonly Mesh GatePost = new MeshBuilder()
+        .RoundedBox(new(GatePostSize, 1.5f, GatePostSize), 0.08f, Palette.Stone, new(0, 0.75f, 0), detail: 1)
+        .RoundedBox(
+            new(GatePostSize + 0.14f, 0.18f, GatePostSize + 0.14f),
+            0.06f,
+            Palette.Stone.Light,
+            new(0, 1.56f, 0),
+            detail: 1
+        )
+        .Sphere(0.2f, Palette.Stone.Light, new(0, 1.78f, 0), 2)
+        .Build();
 
     /// <summary>
     /// Keeps the vacuum clear of a wall of so much half thickness, from one point to another: by its nozzle's reach

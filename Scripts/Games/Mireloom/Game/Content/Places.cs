@@ -494,11 +494,11 @@ internal static class Places
     private static void Borders(LocationKit kit)
     {
         kit.Hedge("Zone1", new(11, -11), new(11, -Gate));
-        kit.Hedge("Zone1", new(11, Gate), new(11, 11));
+        kit.Hedge("Zone1", new(11, 11), new(11, Gate));
         kit.Hedge("Zone1", new(-11, 11), new(-1 - Gate, 11));
-        kit.Hedge("Zone1", new(-1 + Gate, 11), new(11, 11));
+        kit.Hedge("Zone1", new(11, 11), new(-1 + Gate, 11));
         kit.Hedge("Zone1", new(-11, -11), new(-11, -Gate));
-        kit.Hedge("Zone1", new(-11, Gate), new(-11, 11));
+        kit.Hedge("Zone1", new(-11, 11), new(-11, Gate));
         // A picket fence round the outer edge, where the lawn ends and the trees begin.
         var (fence, fence18) = (Props.Fence(22), Props.Fence(18));
         kit.Prop("Zone1", fence, new(0, -11.8f));

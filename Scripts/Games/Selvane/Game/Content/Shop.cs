@@ -28,6 +28,10 @@ internal static class Shop
     private const float MiddleWidth = 16;
     private const float SideWidth = (CornerSpacing - MiddleWidth) / 2;
     private const float SideX = (MiddleWidth + SideWidth) / 2;
+
+    // The middle's bunting ends here, with twelve flags: then the view's side edges cross its string between two flags,
+    // so that every flag in view is whole and the garland plainly runs on.
+    private const float MiddleBunting = 6.7f;
     private static readonly Mesh Floor = Props.Tiles(new(MiddleWidth, 14), 1, Palette.Cream, Palette.Sand.Light);
     private static readonly Mesh FloorSide = Props.Tiles(new(SideWidth, 14), 1, Palette.Cream, Palette.Sand.Light);
     private static readonly Mesh Gondola = WallShelves();
@@ -48,11 +52,11 @@ internal static class Shop
         var tone = Palette.Tones[level % Palette.Tones.Count];
         var corner = root.Child($"Level{level}", new(level * CornerSpacing, 0, 0));
         corner.Model("Floor", Floor, at: new(0, 0, -3)).WithoutShadow();
-        corner.Model("Walls", Walls(tone, MiddleWidth, 13, -7, 7)).WithoutShadow();
+        corner.Model("Walls", Walls(tone, MiddleWidth, 12, -MiddleBunting, MiddleBunting)).WithoutShadow();
         // The side pieces' bunting takes over from the middle's and meets the next corner's, so that no end hangs loose.
         foreach (var side in (int[])[-1, 1])
         {
-            var bunting = (From: side * (7 - SideX), To: side * (CornerSpacing / 2 - SideX));
+            var bunting = (From: side * (MiddleBunting - SideX), To: side * (CornerSpacing / 2 - SideX));
             corner.Model("Floor", FloorSide, at: new(side * SideX, 0, -3)).WithoutShadow();
             corner
                 .Model("Walls", Walls(tone, SideWidth, 12, bunting.From, bunting.To), at: new(side * SideX, 0, 0))
@@ -60,8 +64,9 @@ internal static class Shop
         }
         corner.Model("Gondola", Gondola, Materials.Glossy, new(0, 0, WallZ));
         corner.Model("Table", RoundTable, at: new(0, 0, TableZ));
-        corner.Model("Plant", Plant, at: new(-2.75f, 0, -0.7f), scale: 1.3f);
-        corner.Model("Plant", Plant, at: new(2.75f, 0, -0.7f), scale: 1.3f);
+        // Back beside the shelves, so that their leaves stay in view and above the table's products.
+        corner.Model("Plant", Plant, at: new(-2.68f, 0, 0.55f), scale: 1.05f);
+        corner.Model("Plant", Plant, at: new(2.68f, 0, 0.55f), scale: 1.05f);
 
         // Turned round, so that the shelves' main row, and every product on them, faces the camera.
         ShelfBehaviour[] shelfs =

@@ -41,6 +41,7 @@ public sealed class WidgetEnemyMap : WidgetGameBase
     public void StartAimLocking()
     {
         var half = UiRect.Rect.Size / 2;
+        var (roomMin, roomMax) = (UiRect.ScreenToLocal(Vector2.Zero), UiRect.ScreenToLocal(PlayArea.Size));
         (EnemyLogic Enemy, float Distance)? best = null;
         foreach (var (enemy, icon) in _enemyToWidget)
         {
@@ -52,6 +53,7 @@ public sealed class WidgetEnemyMap : WidgetGameBase
             var (clampedX, x) = TryClamp(local.X, -half.X, half.X);
             var (clampedY, y) = TryClamp(local.Y, -half.Y, half.Y);
             icon.UiRect.AnchoredPosition = new Vector2(x, y);
+            icon.KeepMarksWithin(roomMin, roomMax);
             if (clampedX || clampedY)
                 continue;
             var distance = MathF.Sqrt(x * x + y * y);

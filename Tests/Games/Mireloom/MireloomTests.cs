@@ -394,14 +394,7 @@ public sealed class MireloomTests : IDisposable
                 _player.Command($"SetLocation {location}");
                 _player.WaitUntilLoaded();
             }
-            var scenery = Stage
-                .FindAll<MeshRenderer>()
-                .Where(renderer => renderer.Object.Name.StartsWith("Scenery", StringComparison.Ordinal))
-                .SelectMany(renderer =>
-                    renderer.Mesh.Vertices.Select(vertex => renderer.Transform.TransformPoint(vertex.Position))
-                )
-                .Where(point => point.Y > 0.1f)
-                .ToList();
+            var scenery = StandingSceneryPoints().ToList();
             foreach (var puddle in _player.Game<MireloomSceneProvider>().Puddles)
             {
                 var muck = puddle.Transform.Children.Single(child => child.Object.Name == "Visual");
@@ -585,13 +578,7 @@ public sealed class MireloomTests : IDisposable
         var (gate, along) = (new Vector2(x, z), new Vector2(alongX, alongZ));
         var across = new Vector2(-along.Y, along.X);
         const float HedgeHalfThickness = 0.6f;
-        var drawnEnd = Stage
-            .FindAll<MeshRenderer>()
-            .Where(renderer => renderer.Object.Name.StartsWith("Scenery", StringComparison.Ordinal))
-            .SelectMany(renderer =>
-                renderer.Mesh.Vertices.Select(vertex => renderer.Transform.TransformPoint(vertex.Position))
-            )
-            .Where(point => point.Y > 0.1f)
+        var drawnEnd = StandingSceneryPoints()
             .Select(point => point.XZ() - gate)
             .Where(point => MathF.Abs(Vector2.Dot(point, across)) < HedgeHalfThickness)
             .Select(point => Vector2.Dot(point, along))
@@ -797,4 +784,14 @@ public sealed class MireloomTests : IDisposable
         _player.WaitUntilLoaded();
         _player.Wait(1);
     }
+
+    /// <summary>Every corner of the scenery's models that stands above the ground, in the world.</summary>
+    private static IEnumerable<Vector3> StandingSceneryPoints() =>
+        Stage
+            .FindAll<MeshRenderer>()
+            .Where(renderer => renderer.Object.Name.StartsWith("Scenery", StringComparison.Ordinal))
+            .SelectMany(renderer =>
+                renderer.Mesh.Vertices.Select(vertex => renderer.Transform.TransformPoint(vertex.Position))
+            )
+            .Where(point => point.Y > 0.1f);
 }

@@ -3,8 +3,9 @@ using App.Runtime;
 using Desktop;
 using Desktop.Graphics;
 
-// Before anything else, so that it is at hand by the time the window is open.
+// Before anything else, so that they are at hand by the time the window is open.
 var keptLook = KeptLoadingLook.ForThisBuild();
+AppStartup.WarmUpReaders();
 
 return DesktopApp.OpenWhile(
     OwnThread.Run(() => CommandLine(keptLook).Parse(args)),

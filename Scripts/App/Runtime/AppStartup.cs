@@ -44,14 +44,23 @@ public static class AppStartup
         SystemScreens.StartingUp(UiRect.Create("LoadingView").With(new Canvas { SortOrder = CanvasOrder.Views }));
 
     /// <summary>
-    /// Loads and compiles on the workers, while the window opens, what the shell's start would otherwise wait for
-    /// on the main thread: the games' assemblies, the JSON reader, the logger and the letters of the picker.
+    /// Compiles on the workers, from the process's first moment, the JSON reader and the logger, which the shell's
+    /// root takes first: begun only once the window is open, the main thread caught them still compiling and waited.
+    /// They are managed code alone, and do not slow the window's opening.
+    /// </summary>
+    public static void WarmUpReaders()
+    {
+        Task.Run(() => new DefaultSerializer().DeserializeString<ApplicationSettings>("{}"));
+        Task.Run(() => new LoggerConfiguration().CreateLogger().Dispose());
+    }
+
+    /// <summary>
+    /// Loads and draws on the workers, while the window opens, what the shell's start would otherwise wait for on the
+    /// main thread: the games' assemblies and the letters of the picker.
     /// </summary>
     public static void WarmUp()
     {
         Font.ShapeAhead(PrintableLetters);
         Task.Run(() => CompanyAssembliesHelper.GetCompanyGames().Count());
-        Task.Run(() => new DefaultSerializer().DeserializeString<ApplicationSettings>("{}"));
-        Task.Run(() => new LoggerConfiguration().CreateLogger().Dispose());
     }
 }

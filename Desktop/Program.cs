@@ -5,7 +5,7 @@ using Desktop.Graphics;
 
 // Before anything else, so that they are at hand by the time the window is open.
 var keptLook = KeptLoadingLook.ForThisBuild();
-AppStartup.WarmUpReaders();
+OwnThread.Start(AppStartup.WarmUpReaders);
 
 return DesktopApp.OpenWhile(
     OwnThread.Run(() => CommandLine(keptLook).Parse(args)),

@@ -559,28 +559,45 @@ public sealed class MireloomTests : IDisposable
     }
 
     /// <summary>
-    /// In an open gate, turned along the hedge and driven at its end, from the gate's middle and from either side, the
-    /// biggest vacuum keeps its nose out of all that is drawn there: the hedge's line is taken from the gate's middle
-    /// and the way along it, and its drawn end from the scenery itself.
+    /// In an open gate, turned along the hedge or the windbreak and driven at its end, from the gate's middle and from
+    /// either side, the biggest vacuum keeps its nose out of all that is drawn there: the wall's line is taken from the
+    /// gate's middle and the way along it, and its drawn end from the scenery itself.
     /// </summary>
     [Theory]
-    [InlineData(11f, 0f, 0f, -1f)]
-    [InlineData(11f, 0f, 0f, 1f)]
-    [InlineData(-11f, 0f, 0f, 1f)]
-    [InlineData(-1f, 11f, -1f, 0f)]
-    [InlineData(-1f, 11f, 1f, 0f)]
-    public void TheBiggestVacuumTurnedInAGateKeepsItsNoseOutOfTheHedgesEnd(float x, float z, float alongX, float alongZ)
+    [InlineData(0, 11f, 0f, 0f, -1f)]
+    [InlineData(0, 11f, 0f, 0f, 1f)]
+    [InlineData(0, -11f, 0f, 0f, 1f)]
+    [InlineData(0, -1f, 11f, -1f, 0f)]
+    [InlineData(0, -1f, 11f, 1f, 0f)]
+    [InlineData(1, 11f, 0f, 0f, -1f)]
+    [InlineData(1, 11f, 0f, 0f, 1f)]
+    [InlineData(1, -1f, 11f, -1f, 0f)]
+    [InlineData(1, -1f, 11f, 1f, 0f)]
+    public void TheBiggestVacuumTurnedInAGateKeepsItsNoseOutOfTheHedgesEnd(
+        int location,
+        float x,
+        float z,
+        float alongX,
+        float alongZ
+    )
     {
         EnterPark();
+        if (location > 0)
+        {
+            _player.Command($"SetLocation {location}");
+            _player.WaitUntilLoaded();
+            _player.Wait(1);
+        }
         _player.Command("UpgradeToTheMax");
         _player.Wait(1);
         var driver = new Playthroughs.Mireloom.Driver(_player);
         var (gate, along) = (new Vector2(x, z), new Vector2(alongX, alongZ));
         var across = new Vector2(-along.Y, along.X);
-        const float HedgeHalfThickness = 0.6f;
+        // The park's hedges, and the beach's windbreaks of poles and cloth, as thick as the poles' knobs.
+        var halfThickness = location == 0 ? 0.6f : 0.08f;
         var drawnEnd = StandingSceneryPoints()
             .Select(point => point.XZ() - gate)
-            .Where(point => MathF.Abs(Vector2.Dot(point, across)) < HedgeHalfThickness)
+            .Where(point => MathF.Abs(Vector2.Dot(point, across)) < halfThickness)
             .Select(point => Vector2.Dot(point, along))
             .Where(distance => distance is > 0 and < 5)
             .Min();
@@ -605,15 +622,15 @@ public sealed class MireloomTests : IDisposable
             );
             Assert.True(
                 deepest == 0,
-                $"from {start}: the nose {deepest} into the hedge's end at {drawnEnd} from the gate"
+                $"from {start}: the nose {deepest} into the wall's end at {drawnEnd} from the gate"
             );
         }
 
-        // How far a corner of the vacuum stands past the drawn end, on the hedge's line.
+        // How far a corner of the vacuum stands past the drawn end, on the wall's line.
         float Into(Vertex vertex)
         {
             var point = vacuum.Transform.TransformPoint(vertex.Position).XZ() - gate;
-            return MathF.Abs(Vector2.Dot(point, across)) < HedgeHalfThickness
+            return MathF.Abs(Vector2.Dot(point, across)) < halfThickness
                 ? MathF.Max(0, Vector2.Dot(point, along) - drawnEnd)
                 : 0;
         }

@@ -747,6 +747,104 @@ public sealed class MireloomTests : IDisposable
         _player.The<DialogUpgrade>();
     }
 
+    /// <summary>
+    /// The hand that points at the first upgrade's price leaves the price to be read, all through its tapping: no part
+    /// of the glove lies on the cash icon or the band of the figures.
+    /// </summary>
+    [Fact]
+    public void TheHandPointingAtTheFirstUpgradeLeavesItsPriceToBeRead()
+    {
+        var driver = new Playthroughs.Mireloom.Driver(_player);
+        _player.WaitUntil(() => _player.Sees("Let's go!"), "the boss has spoken");
+        _player.Click("Let's go!");
+        driver.Clean(_ => true);
+        _player.Click("Thanks!");
+        _player.Click("Get it!");
+        _player.WaitUntilLoaded();
+        _player.Wait(1);
+        driver.Clean(puddle => puddle.TrashGroupId == "Level_Prologue");
+        driver.Unload();
+        _player.Click("ButtonUpgrade");
+        _player.WaitUntil(() => _player.Sees("Buy speed to drive faster!"), "the hint points at speed");
+        var stream = Assert.Single(_player.The<ScreenTutorial>().Object.FindAllInChildren<WidgetUpgradeStream>());
+        var buy = stream.Object.FindInChildren<WidgetButton>()!;
+        var figures = buy.Object.FindAllInChildren<Label>().Single(label => label.Object.Name == "Text");
+        var icon = buy.Object.FindAllInChildren<Image>().Single(image => image.Object.Name == "Icon").UiRect.WorldRect;
+        var glove = GloveOf("Finger");
+        for (var time = 0f; time < 1; time += 0.05f)
+        {
+            var band = TextBand(figures);
+            var covered = GlovePoints(glove).Count(point => band.Contains(point) || icon.Contains(point));
+            Assert.True(covered == 0, $"{covered} points of the glove on the price at {time:0.00} s");
+            _player.Wait(0.05f);
+        }
+    }
+
+    /// <summary>
+    /// Where the upgrade button shows from the start, on the beach, the hand that traces the way to drive keeps off
+    /// it and its label all round its loop.
+    /// </summary>
+    [Fact]
+    public void TheHandTracingTheWayToDriveKeepsOffTheUpgradeButton()
+    {
+        EnterPark();
+        _player.Command("SetLocation 1");
+        _player.WaitUntilLoaded();
+        _player.Wait(0.5f);
+        var button = _player.The<ScreenMireloom>().UpgradeButton.GetUpgradeButtonTransformForTutorial().Button;
+        var label = button.Object.FindAllInChildren<Label>().Single(each => each.Object.Name == "Label");
+        var (knob, name) = (button.WorldRect, TextBand(label));
+        var glove = (UiRect)
+            Stage
+                .ActiveObjects()
+                .Single(each => each.Name == "Hand" && each.Transform.Parent?.Object.Name == "DragHint")
+                .Transform;
+        for (var time = 0f; time < 2.6f; time += 0.05f)
+        {
+            var covered = GlovePoints(glove).Count(point => knob.Contains(point) || name.Contains(point));
+            Assert.True(covered == 0, $"{covered} points of the glove on the upgrade button at {time:0.00} s");
+            _player.Wait(0.05f);
+        }
+    }
+
+    private static UiRect GloveOf(string hand) =>
+        (UiRect)
+            Stage
+                .ActiveObjects()
+                .Single(each => each.Name == "Glove" && each.Transform.Parent?.Object.Name == hand)
+                .Transform;
+
+    /// <summary>
+    /// Points on what the hand's picture draws, on the screen: the finger, the palm with its knuckles and cuff, and the
+    /// thumb, as boxes of its 192 by 240 drawing, which leaves the empty corners of the picture out.
+    /// </summary>
+    private static IEnumerable<Vector2> GlovePoints(UiRect glove)
+    {
+        (float Left, float Top, float Right, float Bottom)[] drawn =
+        [
+            (54, 12, 90, 136),
+            (54, 100, 181, 232),
+            (90, 84, 181, 100),
+            (16, 115, 54, 145),
+        ];
+        var rect = glove.Rect;
+        foreach (var (left, top, right, bottom) in drawn)
+            for (var x = left; x <= right; x += 6)
+            for (var y = top; y <= bottom; y += 6)
+            {
+                var local = rect.Min + new Vector2(x / 192, 1 - y / 240) * rect.Size;
+                yield return glove.TransformPoint(new Vector3(local, 0)).XY();
+            }
+    }
+
+    /// <summary>The band of a label's line of text, as high as its font, across its whole width.</summary>
+    private static Rect TextBand(Label label)
+    {
+        var rect = label.UiRect.WorldRect;
+        var half = label.FontSize / 2 * rect.Size.Y / label.UiRect.Rect.Size.Y;
+        return new Rect(new(rect.Min.X, rect.Center.Y - half), new(rect.Max.X, rect.Center.Y + half));
+    }
+
     [Theory]
     [InlineData("MireloomPark", 0, 0, 2)]
     [InlineData("MireloomBeach", 1, 3, 4)]

@@ -722,18 +722,7 @@ public sealed class MireloomTests : IDisposable
     [Fact]
     public void ATutorialClickEndsAndGivesTheControlsBackWhenItsDialogGoes()
     {
-        var driver = new Playthroughs.Mireloom.Driver(_player);
-        _player.WaitUntil(() => _player.Sees("Let's go!"), "the boss has spoken");
-        _player.Click("Let's go!");
-        driver.Clean(_ => true);
-        _player.Click("Thanks!");
-        _player.Click("Get it!");
-        _player.WaitUntilLoaded();
-        _player.Wait(1);
-        driver.Clean(puddle => puddle.TrashGroupId == "Level_Prologue");
-        driver.Unload();
-        _player.Click("ButtonUpgrade");
-        _player.WaitUntil(() => _player.Sees("Buy speed to drive faster!"), "the hint points at speed");
+        OpenTheFirstUpgradeAsANewPlayer();
         _player.PressKey(Key.Escape);
         _player.WaitUntil(() => Root.Tutorials.IsTutorialCompleted("FirstUpgrade"), "the line ends");
         Assert.False(_player.Sees("Buy speed to drive faster!"));
@@ -754,18 +743,7 @@ public sealed class MireloomTests : IDisposable
     [Fact]
     public void TheHandPointingAtTheFirstUpgradeLeavesItsPriceToBeRead()
     {
-        var driver = new Playthroughs.Mireloom.Driver(_player);
-        _player.WaitUntil(() => _player.Sees("Let's go!"), "the boss has spoken");
-        _player.Click("Let's go!");
-        driver.Clean(_ => true);
-        _player.Click("Thanks!");
-        _player.Click("Get it!");
-        _player.WaitUntilLoaded();
-        _player.Wait(1);
-        driver.Clean(puddle => puddle.TrashGroupId == "Level_Prologue");
-        driver.Unload();
-        _player.Click("ButtonUpgrade");
-        _player.WaitUntil(() => _player.Sees("Buy speed to drive faster!"), "the hint points at speed");
+        OpenTheFirstUpgradeAsANewPlayer();
         var stream = Assert.Single(_player.The<ScreenTutorial>().Object.FindAllInChildren<WidgetUpgradeStream>());
         var buy = stream.Object.FindInChildren<WidgetButton>()!;
         var figures = buy.Object.FindAllInChildren<Label>().Single(label => label.Object.Name == "Text");
@@ -892,6 +870,23 @@ public sealed class MireloomTests : IDisposable
     }
 
     /// <summary>Skips the prologue, as the console does, into the park.</summary>
+    /// <summary>Through the prologue and the park's first load, to the upgrade dialog with its first hint.</summary>
+    private void OpenTheFirstUpgradeAsANewPlayer()
+    {
+        var driver = new Playthroughs.Mireloom.Driver(_player);
+        _player.WaitUntil(() => _player.Sees("Let's go!"), "the boss has spoken");
+        _player.Click("Let's go!");
+        driver.Clean(_ => true);
+        _player.Click("Thanks!");
+        _player.Click("Get it!");
+        _player.WaitUntilLoaded();
+        _player.Wait(1);
+        driver.Clean(puddle => puddle.TrashGroupId == "Level_Prologue");
+        driver.Unload();
+        _player.Click("ButtonUpgrade");
+        _player.WaitUntil(() => _player.Sees("Buy speed to drive faster!"), "the hint points at speed");
+    }
+
     private void EnterPark()
     {
         _player.Wait(1);

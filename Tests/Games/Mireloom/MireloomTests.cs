@@ -559,28 +559,45 @@ public sealed class MireloomTests : IDisposable
     }
 
     /// <summary>
-    /// In an open gate, turned along the hedge and driven at its end, from the gate's middle and from either side, the
-    /// biggest vacuum keeps its nose out of all that is drawn there: the hedge's line is taken from the gate's middle
-    /// and the way along it, and its drawn end from the scenery itself.
+    /// In an open gate, turned along the hedge or the windbreak and driven at its end, from the gate's middle and from
+    /// either side, the biggest vacuum keeps its nose out of all that is drawn there: the wall's line is taken from the
+    /// gate's middle and the way along it, and its drawn end from the scenery itself.
     /// </summary>
     [Theory]
-    [InlineData(11f, 0f, 0f, -1f)]
-    [InlineData(11f, 0f, 0f, 1f)]
-    [InlineData(-11f, 0f, 0f, 1f)]
-    [InlineData(-1f, 11f, -1f, 0f)]
-    [InlineData(-1f, 11f, 1f, 0f)]
-    public void TheBiggestVacuumTurnedInAGateKeepsItsNoseOutOfTheHedgesEnd(float x, float z, float alongX, float alongZ)
+    [InlineData(0, 11f, 0f, 0f, -1f)]
+    [InlineData(0, 11f, 0f, 0f, 1f)]
+    [InlineData(0, -11f, 0f, 0f, 1f)]
+    [InlineData(0, -1f, 11f, -1f, 0f)]
+    [InlineData(0, -1f, 11f, 1f, 0f)]
+    [InlineData(1, 11f, 0f, 0f, -1f)]
+    [InlineData(1, 11f, 0f, 0f, 1f)]
+    [InlineData(1, -1f, 11f, -1f, 0f)]
+    [InlineData(1, -1f, 11f, 1f, 0f)]
+    public void TheBiggestVacuumTurnedInAGateKeepsItsNoseOutOfTheHedgesEnd(
+        int location,
+        float x,
+        float z,
+        float alongX,
+        float alongZ
+    )
     {
         EnterPark();
+        if (location > 0)
+        {
+            _player.Command($"SetLocation {location}");
+            _player.WaitUntilLoaded();
+            _player.Wait(1);
+        }
         _player.Command("UpgradeToTheMax");
         _player.Wait(1);
         var driver = new Playthroughs.Mireloom.Driver(_player);
         var (gate, along) = (new Vector2(x, z), new Vector2(alongX, alongZ));
         var across = new Vector2(-along.Y, along.X);
-        const float HedgeHalfThickness = 0.6f;
+        // The park's hedges, and the beach's windbreaks of poles and cloth, as thick as the poles' knobs.
+        var halfThickness = location == 0 ? 0.6f : 0.08f;
         var drawnEnd = StandingSceneryPoints()
             .Select(point => point.XZ() - gate)
-            .Where(point => MathF.Abs(Vector2.Dot(point, across)) < HedgeHalfThickness)
+            .Where(point => MathF.Abs(Vector2.Dot(point, across)) < halfThickness)
             .Select(point => Vector2.Dot(point, along))
             .Where(distance => distance is > 0 and < 5)
             .Min();
@@ -605,15 +622,15 @@ public sealed class MireloomTests : IDisposable
             );
             Assert.True(
                 deepest == 0,
-                $"from {start}: the nose {deepest} into the hedge's end at {drawnEnd} from the gate"
+                $"from {start}: the nose {deepest} into the wall's end at {drawnEnd} from the gate"
             );
         }
 
-        // How far a corner of the vacuum stands past the drawn end, on the hedge's line.
+        // How far a corner of the vacuum stands past the drawn end, on the wall's line.
         float Into(Vertex vertex)
         {
             var point = vacuum.Transform.TransformPoint(vertex.Position).XZ() - gate;
-            return MathF.Abs(Vector2.Dot(point, across)) < HedgeHalfThickness
+            return MathF.Abs(Vector2.Dot(point, across)) < halfThickness
                 ? MathF.Max(0, Vector2.Dot(point, along) - drawnEnd)
                 : 0;
         }
@@ -705,18 +722,7 @@ public sealed class MireloomTests : IDisposable
     [Fact]
     public void ATutorialClickEndsAndGivesTheControlsBackWhenItsDialogGoes()
     {
-        var driver = new Playthroughs.Mireloom.Driver(_player);
-        _player.WaitUntil(() => _player.Sees("Let's go!"), "the boss has spoken");
-        _player.Click("Let's go!");
-        driver.Clean(_ => true);
-        _player.Click("Thanks!");
-        _player.Click("Get it!");
-        _player.WaitUntilLoaded();
-        _player.Wait(1);
-        driver.Clean(puddle => puddle.TrashGroupId == "Level_Prologue");
-        driver.Unload();
-        _player.Click("ButtonUpgrade");
-        _player.WaitUntil(() => _player.Sees("Buy speed to drive faster!"), "the hint points at speed");
+        OpenTheFirstUpgradeAsANewPlayer();
         _player.PressKey(Key.Escape);
         _player.WaitUntil(() => Root.Tutorials.IsTutorialCompleted("FirstUpgrade"), "the line ends");
         Assert.False(_player.Sees("Buy speed to drive faster!"));
@@ -728,6 +734,93 @@ public sealed class MireloomTests : IDisposable
         Assert.Equal(0, Root.Upgrades.SpeedLevel);
         _player.Click("ButtonUpgrade");
         _player.The<DialogUpgrade>();
+    }
+
+    /// <summary>
+    /// The hand that points at the first upgrade's price leaves the price to be read, all through its tapping: no part
+    /// of the glove lies on the cash icon or the band of the figures.
+    /// </summary>
+    [Fact]
+    public void TheHandPointingAtTheFirstUpgradeLeavesItsPriceToBeRead()
+    {
+        OpenTheFirstUpgradeAsANewPlayer();
+        var stream = Assert.Single(_player.The<ScreenTutorial>().Object.FindAllInChildren<WidgetUpgradeStream>());
+        var buy = stream.Object.FindInChildren<WidgetButton>()!;
+        var figures = buy.Object.FindAllInChildren<Label>().Single(label => label.Object.Name == "Text");
+        var icon = buy.Object.FindAllInChildren<Image>().Single(image => image.Object.Name == "Icon").UiRect.WorldRect;
+        var glove = GloveOf("Finger");
+        for (var time = 0f; time < 1; time += 0.05f)
+        {
+            var band = TextBand(figures);
+            var covered = GlovePoints(glove).Count(point => band.Contains(point) || icon.Contains(point));
+            Assert.True(covered == 0, $"{covered} points of the glove on the price at {time:0.00} s");
+            _player.Wait(0.05f);
+        }
+    }
+
+    /// <summary>
+    /// Where the upgrade button shows from the start, on the beach, the hand that traces the way to drive keeps off
+    /// it and its label all round its loop.
+    /// </summary>
+    [Fact]
+    public void TheHandTracingTheWayToDriveKeepsOffTheUpgradeButton()
+    {
+        EnterPark();
+        _player.Command("SetLocation 1");
+        _player.WaitUntilLoaded();
+        _player.Wait(0.5f);
+        var button = _player.The<ScreenMireloom>().UpgradeButton.GetUpgradeButtonTransformForTutorial().Button;
+        var label = button.Object.FindAllInChildren<Label>().Single(each => each.Object.Name == "Label");
+        var (knob, name) = (button.WorldRect, TextBand(label));
+        var glove = (UiRect)
+            Stage
+                .ActiveObjects()
+                .Single(each => each.Name == "Hand" && each.Transform.Parent?.Object.Name == "DragHint")
+                .Transform;
+        for (var time = 0f; time < 2.6f; time += 0.05f)
+        {
+            var covered = GlovePoints(glove).Count(point => knob.Contains(point) || name.Contains(point));
+            Assert.True(covered == 0, $"{covered} points of the glove on the upgrade button at {time:0.00} s");
+            _player.Wait(0.05f);
+        }
+    }
+
+    private static UiRect GloveOf(string hand) =>
+        (UiRect)
+            Stage
+                .ActiveObjects()
+                .Single(each => each.Name == "Glove" && each.Transform.Parent?.Object.Name == hand)
+                .Transform;
+
+    /// <summary>
+    /// Points on what the hand's picture draws, on the screen: the finger, the palm with its knuckles and cuff, and the
+    /// thumb, as boxes of its 192 by 240 drawing, which leaves the empty corners of the picture out.
+    /// </summary>
+    private static IEnumerable<Vector2> GlovePoints(UiRect glove)
+    {
+        (float Left, float Top, float Right, float Bottom)[] drawn =
+        [
+            (54, 12, 90, 136),
+            (54, 100, 181, 232),
+            (90, 84, 181, 100),
+            (16, 115, 54, 145),
+        ];
+        var rect = glove.Rect;
+        foreach (var (left, top, right, bottom) in drawn)
+            for (var x = left; x <= right; x += 6)
+            for (var y = top; y <= bottom; y += 6)
+            {
+                var local = rect.Min + new Vector2(x / 192, 1 - y / 240) * rect.Size;
+                yield return glove.TransformPoint(new Vector3(local, 0)).XY();
+            }
+    }
+
+    /// <summary>The band of a label's line of text, as high as its font, across its whole width.</summary>
+    private static Rect TextBand(Label label)
+    {
+        var rect = label.UiRect.WorldRect;
+        var half = label.FontSize / 2 * rect.Size.Y / label.UiRect.Rect.Size.Y;
+        return new Rect(new(rect.Min.X, rect.Center.Y - half), new(rect.Max.X, rect.Center.Y + half));
     }
 
     [Theory]
@@ -777,6 +870,23 @@ public sealed class MireloomTests : IDisposable
     }
 
     /// <summary>Skips the prologue, as the console does, into the park.</summary>
+    /// <summary>Through the prologue and the park's first load, to the upgrade dialog with its first hint.</summary>
+    private void OpenTheFirstUpgradeAsANewPlayer()
+    {
+        var driver = new Playthroughs.Mireloom.Driver(_player);
+        _player.WaitUntil(() => _player.Sees("Let's go!"), "the boss has spoken");
+        _player.Click("Let's go!");
+        driver.Clean(_ => true);
+        _player.Click("Thanks!");
+        _player.Click("Get it!");
+        _player.WaitUntilLoaded();
+        _player.Wait(1);
+        driver.Clean(puddle => puddle.TrashGroupId == "Level_Prologue");
+        driver.Unload();
+        _player.Click("ButtonUpgrade");
+        _player.WaitUntil(() => _player.Sees("Buy speed to drive faster!"), "the hint points at speed");
+    }
+
     private void EnterPark()
     {
         _player.Wait(1);

@@ -284,6 +284,12 @@ internal sealed class LocationKit
     public void RoundObstacle(string area, Mesh mesh, Vector2 at, float radius, float scale = 1)
     {
         Area(area).Add(mesh, new(at.X, 0, at.Y), default, new Vector3(scale));
+        KeepClearRound(at, radius);
+    }
+
+    /// <summary>Keeps the vacuum a nozzle's reach clear of something round of this radius.</summary>
+    public void KeepClearRound(Vector2 at, float radius)
+    {
         // Twelve sides round the circle, not through it, so that none cuts into the reach.
         const int Sides = 12;
         var corner = (radius + Reach) / MathF.Cos(MathF.PI / Sides);

@@ -55,9 +55,12 @@ internal static class Seaside
 
     private static readonly Mesh Tuft = Props.Tuft(Palette.Grass);
 
+    /// <summary>The radius of a windbreak pole's knob, the thickest part of the wall.</summary>
+    private const float PoleRadius = 0.08f;
+
     private static readonly Mesh Pole = new MeshBuilder()
         .Cylinder(new(0, 0, 0), new(0, 1.3f, 0), 0.05f, Palette.Wood.Dark, 6)
-        .Sphere(0.08f, Palette.Wood, new(0, 1.32f, 0), 1)
+        .Sphere(PoleRadius, Palette.Wood, new(0, 1.32f, 0), 1)
         .Build();
 
     /// <summary>Windbreak cloths between two poles 1.5 apart, along z, in vertical stripes.</summary>
@@ -193,7 +196,11 @@ internal static class Seaside
                 new Vector3(1, 1, stretch)
             );
         }
-        kit.KeepClearOfWall(from, to, 0.08f);
+        // The wall is thin, so that a vacuum in a gate beside it, turned along it, would reach the end pole with its
+        // nose from where the wall's sides let it stand: the poles at the ends are kept a full reach clear.
+        kit.KeepClearOfWall(from, to, PoleRadius);
+        kit.KeepClearRound(from, PoleRadius);
+        kit.KeepClearRound(to, PoleRadius);
     }
 
     /// <summary>A rounded rectangle about the origin whose rim rises and falls like the edge of a wave.</summary>

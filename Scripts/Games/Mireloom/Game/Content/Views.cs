@@ -78,7 +78,9 @@ internal static class Views
         var clean = root.Pill("CleanUp", 520, 110, Palette.Sun).At(Anchor.Top, 0, -530);
         clean.Headline("Text", "Clean up the litter!", 44).Inset(20, 0, 20, 0);
 
-        var hand = root.WidgetTutorialInfinity("DragHint", Anchor.Bottom, new Vector2(0, 420));
+        // High enough that the hand, which hangs down and to the right of its fingertip, keeps off the upgrade button
+        // all round the loop, where the button shows beside it: on the beach, and on any later start.
+        var hand = root.WidgetTutorialInfinity("DragHint", Anchor.Bottom, new Vector2(0, 620));
         var animator = root.Object.Add(
             new TolvikAnimator(
                 new TweenAnimation(
@@ -179,7 +181,8 @@ internal static class Views
             fontSize: 50
         );
         var max = row.Headline("Max", "MAX", 64, Palette.Sun).At(Anchor.Right, -150, 0, 250, 120);
-        var finger = row.Child("Finger").At(Anchor.Right, -150, 0, 10, 10);
+        // Under the price, so that the hand hanging down from it leaves the price to be read.
+        var finger = row.Child("Finger").At(Anchor.Right, -150, -60, 10, 10);
         return new WidgetUpgradeStream(icon, name, slider, button, max.Object, finger);
     }
 

@@ -1,5 +1,6 @@
 using Games.Glimbur.Game.Behaviours;
 using Games.Glimbur.Game.Logic;
+using Games.Glimbur.Game.Ui;
 
 namespace Games.Tests.Glimbur;
 
@@ -136,5 +137,37 @@ public sealed class GlimburTests : IDisposable
         _player.Wait(0.55f);
         Assert.True(growing.IsCompletedSuccessfully);
         Assert.All(hexes, hex => Assert.Equal(Vector3.One, hex.Transform.LocalScale));
+    }
+}
+
+/// <summary>A first start, with the privacy card over the screen.</summary>
+public sealed class GlimburFirstStartTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void TheScreensWordsStandClearOfThePrivacyCard()
+    {
+        _player.Open("Glimbur");
+        _player.Wait(1);
+        var card = _player
+            .The<DialogGlimburPrivacyPolicy>()
+            .Transform.SelfAndDescendants()
+            .First(part => part.Object.Name == "Card");
+        var parts = card.SelfAndDescendants().Select(part => ((UiRect)part).WorldRect).ToArray();
+        foreach (var label in _player.The<ScreenGlimbur>().Object.FindAllInChildren<Label>())
+        {
+            var words = label.UiRect.WorldRect;
+            Assert.All(
+                parts,
+                part =>
+                    Assert.True(
+                        part.Intersect(words).Size is { X: <= 0 } or { Y: <= 0 },
+                        $"\"{label.Text}\" at {words} is under {part}."
+                    )
+            );
+        }
     }
 }

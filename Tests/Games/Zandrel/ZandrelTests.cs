@@ -336,6 +336,28 @@ public sealed class ZandrelTests : IDisposable
         Assert.Equal(1, scope.Alpha);
     }
 
+    [Fact]
+    public void TheBannerOfAKillShowsWhereTheViewIsFromItsFirstFrame()
+    {
+        // The view is still flying from the bullet back to the kill camera as the banner pops up.
+        Aim.At(_player, Enemies.EnemyLogics[0].Behaviour.TransformHead);
+        _player.Release();
+        _player.WaitUntil(() => Stage.FindAll<ScoreBehaviour>().Count > 0, "the shot lands", 10);
+        var shown = 0;
+        for (var frame = 0; Stage.FindAll<ScoreBehaviour>() is [var banner, ..]; frame++, _player.Step())
+        {
+            if (banner.Transform.WorldScale.X <= 0)
+                continue;
+            shown++;
+            var seen = Scene.MainCamera.WorldToScreenPoint(banner.Transform.Position);
+            Assert.True(
+                seen.Z is > 2.5f and < 3.5f && seen.X > 0 && seen.X < PlayArea.Width && seen.Y > PlayArea.Height / 2,
+                $"The banner is at {seen} in frame {frame}."
+            );
+        }
+        Assert.True(shown > 60, $"The banner showed for {shown} frames.");
+    }
+
     [Theory]
     [InlineData(-5, true, -4)]
     [InlineData(5, true, 4)]

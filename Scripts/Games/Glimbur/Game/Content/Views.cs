@@ -5,10 +5,11 @@ internal static class Views
 {
     public static ScreenGlimbur Screen(UiRect root)
     {
-        var pill = root.Pill("Wave", 420, 120, Palette.Cream).At(Anchor.Top, 0, -120);
+        // Both sit above the privacy card's banner, which a first start shows over the screen.
+        var pill = root.Pill("Wave", 420, 110, Palette.Cream).At(Anchor.Top, 0, -78);
         var wave = pill.Body("Text", "Wave 1", 64).Inset(20, 6, 20, 6);
         var hint = root.Headline("Hint", "Tap a patch of tiles to sink the monsters!", 50)
-            .At(Anchor.Top, 0, -245, 1000, 90);
+            .At(Anchor.Top, 0, -176, 1000, 76);
         return new ScreenGlimbur(wave, hint);
     }
 

@@ -27,12 +27,16 @@ public sealed class ScoreBehaviour(SceneObject goHeadshot, SceneObject goKill) :
 
     public void PlayParticles() => Object.FindInChildren<ParticleSystem>()?.Play();
 
-    protected override void OnWake() => _sceneProvider = DependencyScope.Game.Resolve<ZandrelSceneProvider>();
+    // It rides along in front of the view, which moves after the frame's components have run: as a child of the point
+    // it rides, it is drawn where the view is in the very frame.
+    protected override void OnWake()
+    {
+        _sceneProvider = DependencyScope.Game.Resolve<ZandrelSceneProvider>();
+        Transform.SetParent(_sceneProvider.PivotScore);
+    }
 
-    // It rides along in front of the kill camera, which may still be on its way to the kill as the popup appears.
     protected override void OnFrame()
     {
-        Transform.Position = _sceneProvider.PivotScore.Position;
         Transform.LookAt(_sceneProvider.MainCamera.Transform.Position);
         Transform.EulerAngles = new Vector3(0, Transform.EulerAngles.Y, 0);
     }

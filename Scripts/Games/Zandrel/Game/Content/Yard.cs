@@ -130,14 +130,17 @@ internal static class Yard
             {
                 Priority = 0,
                 FieldOfView = 42,
-                // In game time, which is still slowed down when a kill is shown.
-                BlendTime = 0.1f,
+                // In game time, which is still slowed down when a kill is shown; the view is there before the banner
+                // of the hit bursts out, so that its sparkles are not left behind along the way.
+                BlendTime = 0.05f,
                 Follow = group,
                 FollowOffset = new Vector3(0, 1.3f, -3.4f),
                 LookAt = group,
             }
         );
-        var pivotScore = killcam.Transform.Child("PivotScore", new(0, 0.45f, 3));
+        // The banner of a hit stands in front of the view itself: it pops up while the view is still on its way to
+        // the kill camera, and one that rode ahead of the kill camera would meet the view as it flew back through it.
+        var pivotScore = camera.Transform.Child("PivotScore", new(0, 0.45f, 3));
         killcam.Object.Add(new KillcamFramingBehaviour(killcam, group, weapon.Camera.Transform));
 
         Enemies.Place(root);

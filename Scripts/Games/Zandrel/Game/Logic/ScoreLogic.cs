@@ -1,6 +1,6 @@
 namespace Games.Zandrel.Game.Logic;
 
-/// <summary>Pops up the name of each hit in front of the kill camera.</summary>
+/// <summary>Pops up the name of each hit in front of the view.</summary>
 public sealed class ScoreLogic : BaseLogic
 {
     [Inject]

@@ -89,4 +89,20 @@ public sealed class HoxleyTests : IDisposable
             vertex => Assert.True(screen.Contains(_player.ScreenPoint(tins.Transform.TransformPoint(vertex.Position))))
         );
     }
+
+    [Fact]
+    public void NothingAsThinAsAStringCastsAShadowOnTheWallOrTheShelf()
+    {
+        // A shadow only a texel or two wide reads as a stray line drawn across the wall, the shelf and its tins.
+        _player.WaitUntil(() => Stage.ActiveObjects().Any(each => each.Name == "Rope"), "a bear hangs over the bucket");
+        var casters = Stage.FindAll<MeshRenderer>().Where(renderer => renderer.CastsShadow);
+        Assert.All(
+            casters,
+            renderer =>
+            {
+                var size = renderer.WorldBounds.Max - renderer.WorldBounds.Min;
+                Assert.True(MathF.Min(size.X, size.Z) > 0.05f, $"{renderer.Object.Name} is {size}");
+            }
+        );
+    }
 }

@@ -54,15 +54,25 @@ public sealed class OmbrithTests : IDisposable
     [Fact]
     public void ASausageBeingSwallowedGoesInAtHerMouthAndNeitherAcrossHerFaceNorUnderHerChin()
     {
-        var eaten = _player.Game<SausageSuckLogic>().GetActor()!;
-        var (head, mouth) = (Scene.ColliderHead.Transform.Position, Scene.TransformMouth.Position);
-        var radius = ((SphereCollider)Scene.ColliderHead.Collider).Radius;
-        // Frames in which some of it lies in front of her, out of her head, above her upper lip (across her face) or
-        // below her chin (over her neck and chest): the tail may flick once as it goes in.
+        var (acrossHerFace, underHerChin) = FollowTheSwallow(_player);
+        Assert.InRange(acrossHerFace, 0, 5);
+        Assert.InRange(underHerChin, 0, 10);
+    }
+
+    /// <summary>
+    /// Frames of the running swallow in which some of the sausage lies in front of her, out of her head, above her
+    /// upper lip (across her face) or below her chin (over her neck and chest): the tail may flick once as it goes in.
+    /// </summary>
+    internal static (int AcrossHerFace, int UnderHerChin) FollowTheSwallow(Player player)
+    {
+        var scene = player.Game<OmbrithSceneProvider>();
+        var eaten = player.Game<SausageSuckLogic>().GetActor()!;
+        var (head, mouth) = (scene.ColliderHead.Transform.Position, scene.TransformMouth.Position);
+        var radius = ((SphereCollider)scene.ColliderHead.Collider).Radius;
         var (acrossHerFace, underHerChin) = (0, 0);
-        while (_player.Game<SausageSuckLogic>().GetActor() != null)
+        while (player.Game<SausageSuckLogic>().GetActor() != null)
         {
-            var outside = Scene
+            var outside = scene
                 .ParticleSolver.Particles.ToArray()
                 .Where(particle =>
                     particle.Actor == eaten
@@ -72,10 +82,36 @@ public sealed class OmbrithTests : IDisposable
                 .ToList();
             acrossHerFace += outside.Any(particle => particle.Position.Y > mouth.Y + 0.6f) ? 1 : 0;
             underHerChin += outside.Any(particle => particle.Position.Y < mouth.Y - 0.8f) ? 1 : 0;
-            _player.Step();
+            player.Step();
         }
-        Assert.InRange(acrossHerFace, 0, 5);
-        Assert.InRange(underHerChin, 0, 10);
+        return (acrossHerFace, underHerChin);
+    }
+}
+
+public sealed class OmbrithSwallowTests
+{
+    /// <summary>
+    /// Thrown by one end, a sausage flies on past her mouth with the end she catches, so its free end swings up.
+    /// It must still go in at her lips, not sweep up over her nose and eyes. (Window pixels of a 540 wide window.)
+    /// </summary>
+    [Theory]
+    [InlineData(0, -70, -20)]
+    [InlineData(1, -70, -20)]
+    [InlineData(1, 70, 20)]
+    public void ASausageThrownByOneEndIsNotDrawnUpAcrossHerFace(int sausage, float fromX, float toX)
+    {
+        using var player = new Player();
+        player.Open("Ombrith");
+        player.PressKey(Key.Escape);
+        player.Wait(0.5f);
+        var scene = player.Game<OmbrithSceneProvider>();
+        var pixel = PlayArea.Size.X / 540;
+        player.Drag(
+            player.ScreenPoint(scene.PivotSpawnPoints[sausage]) + new Vector2(fromX * pixel, 0),
+            player.ScreenPoint(scene.TransformMouth) + new Vector2(toX * pixel, 0)
+        );
+        player.WaitUntil(() => player.Game<SausageSuckLogic>().GetActor() != null, "she has caught it", 2);
+        Assert.InRange(OmbrithTests.FollowTheSwallow(player).AcrossHerFace, 0, 5);
     }
 }
 

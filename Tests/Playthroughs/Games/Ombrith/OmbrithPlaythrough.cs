@@ -24,10 +24,16 @@ public sealed class OmbrithPlaythrough : Playthrough
         for (var throws = 0; SausagesLeft > 0; throws++)
         {
             Assert.True(throws < 8, "Pulling to the mouth should feed her within a few tries");
-            Pull(Mouth);
+            // The second is taken by one end, whose other end flies on and swings as she draws it in.
+            Pull(Mouth, byOneEnd: throws == 1);
             if (throws == 0)
                 Player.Picture("pull");
             Player.Release();
+            if (throws == 1)
+            {
+                Player.Wait(0.5f);
+                Player.Picture("chew-by-one-end");
+            }
             foreach (
                 var (name, seconds) in (ReadOnlySpan<(string, float)>)[("play", 0.25f), ("chew", 0.7f), ("yum", 1.7f)]
             )
@@ -47,12 +53,15 @@ public sealed class OmbrithPlaythrough : Playthrough
         Assert.Equal("GameLaunched", Player.Analytics[^1]);
     }
 
-    /// <summary>Presses on the middle of a sausage that is left, and drags to a point.</summary>
-    private void Pull(Vector2 to)
+    /// <summary>Presses on the middle or an end of a sausage that is left, and drags to a point.</summary>
+    private void Pull(Vector2 to, bool byOneEnd = false)
     {
         var left = Shown.First();
         var sausage = Scene.ParticleSolver.Particles.ToArray().Where(particle => particle.Actor == left).ToArray();
-        Player.Press(Player.ScreenPoint(sausage[4].Position));
-        Player.MoveTo(to, 0.5f);
+        // The right end lies about a seventh of the picture's width from the middle, and it is the end that flies
+        // first: a quicker pull, aimed a little to the right of her mouth.
+        var aside = new Vector2(PlayArea.Size.X / 7.7f, 0);
+        Player.Press(Player.ScreenPoint(sausage[4].Position) + (byOneEnd ? aside : Vector2.Zero));
+        Player.MoveTo(to + (byOneEnd ? aside * 2 / 7 : Vector2.Zero), byOneEnd ? 0.3f : 0.5f);
     }
 }

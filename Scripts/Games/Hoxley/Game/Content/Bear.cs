@@ -74,7 +74,8 @@ internal static class Bear
                 )
             );
         root.Object.Add(new RigidBody { IsKinematic = true });
-        root.Object.Add(new Hanger(fur.Transform, root.Model("Rope", Rope).Transform));
+        // The rope casts no shadow: one so thin falls on the wall and the shelf as a stray dark line.
+        root.Object.Add(new Hanger(fur.Transform, root.Model("Rope", Rope).WithoutShadow().Transform));
         root.Object.Add(
             new PaintableObjectBehaviour(
                 fur,

@@ -119,7 +119,10 @@ internal static class Stall
         }
     }
 
-    /// <summary>A gutter that starts at the lower lip, so that the hanging end of a sausage is drawn in over it.</summary>
+    /// <summary>
+    /// A gutter that starts at the lower lip, so that the hanging end of a sausage is drawn in over it, and a visor
+    /// over the upper lip: a sausage caught by one end flies on with the other, which would sweep up across her face.
+    /// </summary>
     private static SceneObject Channel(Transform root, ParticleSolver solver, Vector3 mouth, Vector3 throat)
     {
         var channel = root.Child("Channel", (mouth + throat) / 2, Quaternion.Look(throat - mouth).ToEuler());
@@ -133,6 +136,10 @@ internal static class Stall
                 )
             );
         }
+        // Its underside lies just over the upper lip, and it reaches from inside her head to well in front of her face.
+        var visor = root.Child("Visor", mouth + new Vector3(0, 1.85f, -0.75f)).Object;
+        visor.Transform.SetParent(channel);
+        visor.Add(new ParticleCollider(solver, visor.Add(new BoxCollider(new Vector3(3, 3, 2.5f)) { Friction = 0 })));
         return channel.Object;
     }
 

@@ -1,4 +1,5 @@
 using Games.Tavelind.Definitions;
+using Games.Tavelind.Game.Behaviours;
 using Games.Tavelind.Game.Logic;
 using Games.Tavelind.Game.SceneProvider;
 using Games.Tavelind.Game.Ui;
@@ -167,6 +168,42 @@ public sealed class TavelindTests : IDisposable
                 $"{jar.Prefab} at {place.Position} spans {left} to {right} of {PlayArea.Size.X}"
             );
             copy.Destroy();
+        }
+    }
+
+    [Fact]
+    public void EveryJarsLidSetAsideOnTheCounterLiesWhollyInThePicture()
+    {
+        _player.AcceptPrivacyPolicy();
+        _player.WaitUntil(() => Steps.CurrentMode == Mode.Spilling, "the first pack is ready");
+        var scene = _player.Game<TavelindSceneProvider>();
+        var resources = _player.Game<ResourceManager>();
+        var margin = PlayArea.Size.X * 0.03f;
+        var jars = _player
+            .Game<DefinitionsHolder>()
+            .Jars.Jars.Values.Select(jar =>
+                resources
+                    .LoadResourcePreloaded<Engine.Assets.Template>(jar.Prefab)
+                    .Instantiate(scene.PivotJarSpilling.Position, Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0))
+            )
+            .ToList();
+        _player.Wait(0.1f);
+        jars.ForEach(jar => jar.Get<JarBehaviour>().Animator.SetTrigger(SwitchingLogic.Open));
+        _player.Wait(1.5f);
+        foreach (var jar in jars)
+        {
+            var lid = jar
+                .Transform.Children.Single(child => child.Object.Name == "Lid")
+                .Object.FindInChildren<MeshRenderer>()!;
+            foreach (var vertex in lid.Mesh.Vertices)
+            {
+                var seen = scene.Camera.WorldToScreenPoint(lid.Transform.TransformPoint(vertex.Position)).X;
+                Assert.True(
+                    seen > margin && seen < PlayArea.Size.X - margin,
+                    $"The lid of {jar.Name} is seen at {seen} of {PlayArea.Size.X}"
+                );
+            }
+            jar.Destroy();
         }
     }
 

@@ -52,6 +52,20 @@ public sealed class TavelindTests : IDisposable
 
     public void Dispose() => _player.Dispose();
 
+    private TavelindSceneProvider ReadyToPour()
+    {
+        _player.AcceptPrivacyPolicy();
+        _player.WaitUntil(() => Steps.CurrentMode == Mode.Spilling, "the first pack is ready");
+        return _player.Game<TavelindSceneProvider>();
+    }
+
+    /// <summary>A copy of a jar turned to the camera, as the game stands each one.</summary>
+    private SceneObject MakeJar(JarDef jar, Vector3 at) =>
+        _player
+            .Game<ResourceManager>()
+            .LoadResourcePreloaded<Engine.Assets.Template>(jar.Prefab)
+            .Instantiate(at, Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0));
+
     [Fact]
     public void NothingMovesUntilThePrivacyDialogIsClosedAndTheBackKeyAlsoStartsTheLevel()
     {
@@ -149,17 +163,12 @@ public sealed class TavelindTests : IDisposable
     [Fact]
     public void EveryJarOnEveryShelfPlaceStandsClearOfThePictureSidesWhileTheNextIsFilled()
     {
-        _player.AcceptPrivacyPolicy();
-        _player.WaitUntil(() => Steps.CurrentMode == Mode.Spilling, "the first pack is ready");
-        var scene = _player.Game<TavelindSceneProvider>();
-        var resources = _player.Game<ResourceManager>();
+        var scene = ReadyToPour();
         var margin = PlayArea.Size.X * 0.03f;
         foreach (var jar in _player.Game<DefinitionsHolder>().Jars.Jars.Values)
         foreach (var place in scene.PivotShelfJarPlaces)
         {
-            var copy = resources
-                .LoadResourcePreloaded<Engine.Assets.Template>(jar.Prefab)
-                .Instantiate(place.Position, Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0));
+            var copy = MakeJar(jar, place.Position);
             var glass = copy.FindInChildren<MeshRenderer>()!.WorldBounds;
             var left = scene.Camera.WorldToScreenPoint(glass.Center - new Vector3(glass.Extents.X, 0, 0)).X;
             var right = scene.Camera.WorldToScreenPoint(glass.Center + new Vector3(glass.Extents.X, 0, 0)).X;
@@ -174,18 +183,11 @@ public sealed class TavelindTests : IDisposable
     [Fact]
     public void EveryJarsLidSetAsideOnTheCounterLiesWhollyInThePicture()
     {
-        _player.AcceptPrivacyPolicy();
-        _player.WaitUntil(() => Steps.CurrentMode == Mode.Spilling, "the first pack is ready");
-        var scene = _player.Game<TavelindSceneProvider>();
-        var resources = _player.Game<ResourceManager>();
+        var scene = ReadyToPour();
         var margin = PlayArea.Size.X * 0.03f;
         var jars = _player
             .Game<DefinitionsHolder>()
-            .Jars.Jars.Values.Select(jar =>
-                resources
-                    .LoadResourcePreloaded<Engine.Assets.Template>(jar.Prefab)
-                    .Instantiate(scene.PivotJarSpilling.Position, Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0))
-            )
+            .Jars.Jars.Values.Select(jar => MakeJar(jar, scene.PivotJarSpilling.Position))
             .ToList();
         _player.Wait(0.1f);
         jars.ForEach(jar => jar.Get<JarBehaviour>().Animator.SetTrigger(SwitchingLogic.Open));

@@ -1,4 +1,5 @@
 using Games.Tavelind.Definitions;
+using Games.Tavelind.Game.Behaviours;
 using Games.Tavelind.Game.Logic;
 using Games.Tavelind.Game.SceneProvider;
 using Games.Tavelind.Game.Ui;
@@ -50,6 +51,20 @@ public sealed class TavelindTests : IDisposable
     private SwitchingLogic Steps => _player.Game<SwitchingLogic>();
 
     public void Dispose() => _player.Dispose();
+
+    private TavelindSceneProvider ReadyToPour()
+    {
+        _player.AcceptPrivacyPolicy();
+        _player.WaitUntil(() => Steps.CurrentMode == Mode.Spilling, "the first pack is ready");
+        return _player.Game<TavelindSceneProvider>();
+    }
+
+    /// <summary>A copy of a jar turned to the camera, as the game stands each one.</summary>
+    private SceneObject MakeJar(JarDef jar, Vector3 at) =>
+        _player
+            .Game<ResourceManager>()
+            .LoadResourcePreloaded<Engine.Assets.Template>(jar.Prefab)
+            .Instantiate(at, Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0));
 
     [Fact]
     public void NothingMovesUntilThePrivacyDialogIsClosedAndTheBackKeyAlsoStartsTheLevel()
@@ -148,17 +163,12 @@ public sealed class TavelindTests : IDisposable
     [Fact]
     public void EveryJarOnEveryShelfPlaceStandsClearOfThePictureSidesWhileTheNextIsFilled()
     {
-        _player.AcceptPrivacyPolicy();
-        _player.WaitUntil(() => Steps.CurrentMode == Mode.Spilling, "the first pack is ready");
-        var scene = _player.Game<TavelindSceneProvider>();
-        var resources = _player.Game<ResourceManager>();
+        var scene = ReadyToPour();
         var margin = PlayArea.Size.X * 0.03f;
         foreach (var jar in _player.Game<DefinitionsHolder>().Jars.Jars.Values)
         foreach (var place in scene.PivotShelfJarPlaces)
         {
-            var copy = resources
-                .LoadResourcePreloaded<Engine.Assets.Template>(jar.Prefab)
-                .Instantiate(place.Position, Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0));
+            var copy = MakeJar(jar, place.Position);
             var glass = copy.FindInChildren<MeshRenderer>()!.WorldBounds;
             var left = scene.Camera.WorldToScreenPoint(glass.Center - new Vector3(glass.Extents.X, 0, 0)).X;
             var right = scene.Camera.WorldToScreenPoint(glass.Center + new Vector3(glass.Extents.X, 0, 0)).X;
@@ -167,6 +177,35 @@ public sealed class TavelindTests : IDisposable
                 $"{jar.Prefab} at {place.Position} spans {left} to {right} of {PlayArea.Size.X}"
             );
             copy.Destroy();
+        }
+    }
+
+    [Fact]
+    public void EveryJarsLidSetAsideOnTheCounterLiesWhollyInThePicture()
+    {
+        var scene = ReadyToPour();
+        var margin = PlayArea.Size.X * 0.03f;
+        var jars = _player
+            .Game<DefinitionsHolder>()
+            .Jars.Jars.Values.Select(jar => MakeJar(jar, scene.PivotJarSpilling.Position))
+            .ToList();
+        _player.Wait(0.1f);
+        jars.ForEach(jar => jar.Get<JarBehaviour>().Animator.SetTrigger(SwitchingLogic.Open));
+        _player.Wait(1.5f);
+        foreach (var jar in jars)
+        {
+            var lid = jar
+                .Transform.Children.Single(child => child.Object.Name == "Lid")
+                .Object.FindInChildren<MeshRenderer>()!;
+            foreach (var vertex in lid.Mesh.Vertices)
+            {
+                var seen = scene.Camera.WorldToScreenPoint(lid.Transform.TransformPoint(vertex.Position)).X;
+                Assert.True(
+                    seen > margin && seen < PlayArea.Size.X - margin,
+                    $"The lid of {jar.Name} is seen at {seen} of {PlayArea.Size.X}"
+                );
+            }
+            jar.Destroy();
         }
     }
 

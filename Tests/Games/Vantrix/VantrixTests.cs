@@ -1,6 +1,7 @@
 using Games.Vantrix.Definitions;
 using Games.Vantrix.Game.Behaviours;
 using Games.Vantrix.Game.Logic;
+using Games.Vantrix.Game.SceneProvider;
 using Games.Vantrix.UserState;
 using Playthroughs.Vantrix;
 
@@ -326,6 +327,68 @@ public sealed class VantrixTests : IDisposable
                     $"The lid's free edge swung {shut[each.Index] - lowest[each.Index]} below shut"
                 )
         );
+    }
+
+    /// <summary>
+    /// A basket scrolled past the strip's window goes under one of its sides or out of the picture, never bare under
+    /// an arrow; and the basket chosen at either end of the strip stands wholly in the window.
+    /// </summary>
+    [Fact]
+    public void EveryBasketOfAStripOfTwoOrFourStaysInItsWindowOrUnderItsSidesAsTheArrowsScrollIt()
+    {
+        ScrollTheStripEndToEnd(baskets: 2);
+        foreach (var command in (string[])["ChangeStageCommand", "ChangeStageCommand", "ChangeStageCommand"])
+            _player.Command(command);
+        _player.Command("ChangeLevelCommand");
+        _player.Reopen();
+        ScrollTheStripEndToEnd(baskets: 4);
+    }
+
+    private void ScrollTheStripEndToEnd(int baskets)
+    {
+        var viewport = Stage.FindAll<ScrollView>().Single().Viewport.WorldRect;
+        List<Rect> covers =
+        [
+            .. Stage
+                .FindAll<Image>()
+                .Where(image => image.Object.Name == "Cover")
+                .Select(image => ((UiRect)image.Transform).WorldRect),
+        ];
+        var camera = _player.Game<VantrixSceneProvider>().Camera;
+        Assert.Equal(baskets, Baskets().Count);
+        for (var step = 0; step <= baskets; step++)
+        {
+            // The first basket is chosen with the strip at its left end, the last at its right end.
+            var chosen =
+                step == 0 ? 0
+                : step == baskets ? baskets - 1
+                : -1;
+            if (chosen >= 0)
+                Choose(chosen);
+            _player.Wait(0.1f);
+            foreach (var (index, basket) in _player.Game<SceneBuildLogic>().Baskets.Index())
+            foreach (
+                var look in basket.Root.Object.FindAllInChildren<MeshRenderer>().Where(look => look.Object.IsActive)
+            )
+            foreach (var vertex in look.Mesh.Vertices)
+            {
+                var point = camera.WorldToScreenPoint(look.Transform.TransformPoint(vertex.Position)).XY();
+                var inWindow = point.X > viewport.Min.X && point.X < viewport.Max.X;
+                var covered = covers.Any(cover => cover.Contains(point)) || point.X < 0 || point.X > PlayArea.Size.X;
+                Assert.True(
+                    inWindow || covered,
+                    $"Basket {index} of {baskets} at step {step} is drawn bare at {point}, the window spans {viewport}"
+                );
+                Assert.True(
+                    index != chosen || inWindow,
+                    $"Basket {index} of {baskets}, chosen at its end of the strip, reaches {point} past the window {viewport}"
+                );
+            }
+            if (chosen >= 0)
+                Choose(chosen);
+            _player.Click("Right");
+            _player.Wait(0.3f);
+        }
     }
 
     [Fact]

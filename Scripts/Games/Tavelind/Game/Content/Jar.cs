@@ -24,6 +24,7 @@ internal sealed record Jar(string Name, float Radius, float Shoulder, float Neck
         _meshes ??= (GlassMesh(), Inside(), LidMesh(), Prism(Radius, Floor, Rim - 0.05f));
 
     private float Neck => Radius * NeckShare;
+    private float LidRadius => Neck + Glass + 0.07f;
     private float Rim => Floor + Shoulder + NeckHeight;
 
     /// <summary>From the counter to the top of the lid.</summary>
@@ -55,8 +56,9 @@ internal sealed record Jar(string Name, float Radius, float Shoulder, float Neck
     {
         var on = new Vector3(0, Rim, 0);
         var up = on + new Vector3(0, 0.7f, 0);
-        // The jar stands turned to face the camera, so its own left is the screen's right.
-        var aside = new Vector3(-(Radius + 1.05f), 0, -0.2f);
+        // The jar stands turned to face the camera, so its own left is the screen's right. The lid lies just clear of
+        // the glass and a little back, where even the widest jar's lid stays inside the picture's right edge.
+        var aside = new Vector3(-(Radius + Glass + LidRadius + 0.12f), 0, -1.1f);
         var open = new Clip(0.9f)
             .Position(lid, (0, on), (0.35f, up), (0.75f, aside + Vector3.Up * 0.5f), (1, aside))
             .Rotation(lid, (0, Vector3.Zero), (0.4f, new Vector3(0, 0, -25)), (1, Vector3.Zero))
@@ -196,7 +198,7 @@ internal sealed record Jar(string Name, float Radius, float Shoulder, float Neck
 
     private Mesh LidMesh() =>
         new MeshBuilder()
-            .Cylinder(Neck + Glass + 0.07f, LidHeight, Lid, new(0, LidHeight / 2, 0), sides: 28, bevel: 0.06f)
+            .Cylinder(LidRadius, LidHeight, Lid, new(0, LidHeight / 2, 0), sides: 28, bevel: 0.06f)
             .Torus(Neck + Glass + 0.05f, 0.03f, Lid.Dark, new(0, 0.04f, 0), sides: 28)
             .Disc(Neck * 0.7f, Lid.Light, new(0, LidHeight + 0.003f, 0), sides: 28)
             .Build();

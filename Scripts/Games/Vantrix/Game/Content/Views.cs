@@ -14,8 +14,23 @@ internal static class Views
         var viewport = strip.Child("Viewport").At(Anchor.Center, 0, 0, 800, 300).With(new Mask());
         var content = viewport.Child("Content").At(Anchor.Left, 0, 0, 0, 300);
         content.Pivot = Anchor.Left;
-        content.With(new RowLayout { Spacing = 10, FitsContent = true });
+        // The padding keeps a chosen basket at either end of the strip wholly in the window.
+        content.With(
+            new RowLayout
+            {
+                Spacing = 10,
+                Padding = 36,
+                FitsContent = true,
+            }
+        );
         var scroll = viewport.Object.Add(new ScrollView(content));
+        // The strip's sides stand over what scrolls past its window, so that a basket slides under them rather than
+        // out under an arrow and off the picture's edge.
+        foreach (var (side, x) in (ReadOnlySpan<(Vector2, float)>)[(Anchor.Left, 50), (Anchor.Right, -50)])
+        {
+            var cover = strip.Panel("Cover", Palette.Wood.Main).At(side, x, -30, 180, 420);
+            cover.Object.Get<Image>().CatchesPointer = true;
+        }
         var left = strip.IconButton("Left", Icons.Arrow, Palette.Sun).At(Anchor.Left, 62, 0, 110, 115);
         left.Face().Children.First(child => child.Object.Name == "Icon").LocalEulerAngles = new Vector3(0, 0, 180);
         var right = strip.IconButton("Right", Icons.Arrow, Palette.Sun).At(Anchor.Right, -62, 0, 110, 115);

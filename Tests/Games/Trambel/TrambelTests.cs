@@ -113,5 +113,37 @@ public sealed class TrambelTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0.02f, 0.02f)]
+    [InlineData(0.98f, 0.02f)]
+    [InlineData(0.02f, 0.98f)]
+    [InlineData(0.98f, 0.98f)]
+    public void ADuckDrivenIntoACornerStaysInsideTheDrawnRim(float across, float up)
+    {
+        Press(Duck);
+        _player.MoveTo(_player.ScreenShare(across, up), 1);
+        _player.Wait(3);
+        var water = Stage.FindAll<MeshRenderer>().Single(model => model.Object.Name == "Water");
+        // The water fills the rim's inner outline, which is convex: its points, in order round the middle.
+        var outline = water
+            .Mesh.Vertices.Select(vertex => water.Transform.TransformPoint(vertex.Position).XZ())
+            .Where(point => point.Length() > 1)
+            .DistinctBy(point => MathF.Round(MathF.Atan2(point.Y, point.X), 3))
+            .OrderBy(point => MathF.Atan2(point.Y, point.X))
+            .ToArray();
+        // Its body and head, as round as the duck is drawn, each wholly inside the outline.
+        foreach (var part in Duck.Object.FindAllInChildren<SphereCollider>())
+        {
+            var centre = Duck.TransformPoint(part.Center).XZ();
+            var inside = outline
+                .Select((from, i) => (from, to: outline[(i + 1) % outline.Length]))
+                .Min(edge => Cross(Vector2.Normalize(edge.to - edge.from), centre - edge.from));
+            Assert.True(inside > part.Radius - 0.02f, $"{part.Radius - inside} of it rides on the rim at {centre}");
+        }
+        _player.Release();
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    }
+
     private void Press(Transform thing) => _player.Press(_player.ScreenPoint(thing.Position + Vector3.Up * 0.5f));
 }

@@ -3,7 +3,7 @@ using Games.Trambel.Game.SceneProvider;
 
 namespace Playthroughs.Trambel;
 
-/// <summary>Watches the ducks bob, drags one across the pool and flings another at the wall, and sees them right themselves.</summary>
+/// <summary>Watches the ducks bob, drags one across the pool, holds one in a corner and flings another at the wall, and sees them right themselves.</summary>
 public sealed class TrambelPlaythrough : Playthrough
 {
     private TrambelSceneProvider Scene => Player.Game<TrambelSceneProvider>();
@@ -38,6 +38,14 @@ public sealed class TrambelPlaythrough : Playthrough
         }
         Player.Release();
         Assert.InRange(led.Position.XZ().Length(), 0.5f, 2.2f);
+
+        // Held in the far right corner, a duck floats inside the rounded rim, not up on it.
+        var cornered = Ducks()[3].Transform;
+        Player.Press(Player.ScreenPoint(cornered.Position + Vector3.Up * 0.5f));
+        Player.MoveTo(Player.ScreenShare(0.98f, 0.98f), 1);
+        Player.Wait(2);
+        Player.Picture("corner");
+        Player.Release();
 
         // Flung hard at the far corner, a duck bounces back and stays in.
         var flung = Ducks()[1].Transform;

@@ -99,13 +99,14 @@ internal static class Pool
         root.Model("Shine", Shine(), Glints).WithoutShadow();
 
         Solid(root, new(HalfWidth * 2 + 2, 1, HalfLength * 2 + 2), new(0, -FloorDepth - 0.5f, 0));
+        RimWalls(root);
+        Solid(
+            root,
+            new(HalfWidth * 2 + 2, WallHeight, 1),
+            new(0, WallHeight / 2 - 1, -HalfLength - 0.5f + NearEndShort)
+        );
         foreach (var side in (int[])[-1, 1])
-        {
-            Solid(root, new(1, WallHeight, HalfLength * 2 + 2), new(side * (HalfWidth + 0.5f), WallHeight / 2 - 1, 0));
-            var end = side * (HalfLength + 0.5f) + (side < 0 ? NearEndShort : 0);
-            Solid(root, new(HalfWidth * 2 + 2, WallHeight, 1), new(0, WallHeight / 2 - 1, end));
             ViewEdge(root, side);
-        }
 
         var ducks = DuckPlaces
             .Select(place =>
@@ -140,6 +141,29 @@ internal static class Pool
 
     private static void Solid(Transform root, Vector3 size, Vector3 at, float yaw = 0) =>
         root.Child("Solid", at, new(0, yaw, 0)).Object.Add(new BoxCollider(size));
+
+    /// <summary>
+    /// An unseen wall along each edge of the pool's inner outline, the short ones of its rounded corners among them, so
+    /// that a duck pushed into a corner meets the rim where it is drawn and does not ride up onto it.
+    /// </summary>
+    private static void RimWalls(Transform root)
+    {
+        var outline = Inside(0);
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
+            var along = to - from;
+            // The outline turns from +x towards +z, so the outside of an edge lies at (z, -x) of its direction.
+            var outward = Vector2.Normalize(new Vector2(along.Y, -along.X));
+            var middle = (from + to) / 2 + outward * 0.5f;
+            Solid(
+                root,
+                new(1, WallHeight, along.Length()),
+                new(middle.X, WallHeight / 2 - 1, middle.Y),
+                MathF.Atan2(along.X, along.Y) * Scalar.ToDegrees
+            );
+        }
+    }
 
     /// <summary>
     /// An unseen wall that leans in along the edge of the view towards the pool's near end, so that a duck pushed into a

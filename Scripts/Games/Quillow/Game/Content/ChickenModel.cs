@@ -10,7 +10,7 @@ internal static class ChickenModel
 
     // A hundred chickens stand in view, each some twenty pixels across: the parts are as coarse as that size allows.
     private static readonly Mesh BodyMesh = new MeshBuilder()
-        .Ellipsoid(new(0.3f, 0.27f, 0.36f), Color.White, detail: 2)
+        .Ellipsoid(new(0.3f, 0.27f, 0.36f), Color.White, detail: 1)
         .Around(
             3,
             tail => tail.Cone(0.07f, 0.4f, Color.White, new(0, 0.16f, -0.05f), new(-30, 0, 0), 4),

@@ -3,6 +3,8 @@ namespace Engine.Rendering;
 /// <summary>All that a frame shows, culled and in order: what the engine hands to whoever does the graphics calls.</summary>
 public sealed class DrawList
 {
+    private const long SurfacesLast = 1L << 40;
+
     private readonly Frustum _view = new();
     private readonly Frustum _shadowView = new();
     private Vector3 _eye;
@@ -15,7 +17,11 @@ public sealed class DrawList
     public CommandBuffer Commands { get; } = new();
     public DrawPass Shadows { get; } = new();
 
-    /// <summary>Sorted by mesh, so that runs of the same one are drawn as instances.</summary>
+    /// <summary>
+    /// Sorted by mesh, so that runs of the same one are drawn as instances. Those whose material has a surface of its
+    /// own come last: drawn first, such a surface was shaded everywhere, also where what stands on it then hid it, and
+    /// on the software renderer Hen Heist's holed ground under its hundred chickens cost a tenth of the scene pass.
+    /// </summary>
     public DrawPass Opaque { get; } = new();
 
     /// <summary>Sorted from far to near.</summary>
@@ -43,7 +49,7 @@ public sealed class DrawList
         if (!_view.MaySee(box))
             return;
         if (isOpaque)
-            Opaque.Add(item, mesh.Id);
+            Opaque.Add(item, (material.Surface == null ? 0 : SurfacesLast) + mesh.Id);
         else
             SeeThrough.Add(item, ((long)material.Order << 30) - (long)(Vector3.Distance(box.Center, _eye) * 1000));
     }

@@ -147,16 +147,23 @@ public sealed class GlimburFirstStartTests : IDisposable
 
     public void Dispose() => _player.Dispose();
 
+    private CharactersLogic Monsters => _player.Game<CharactersLogic>();
+
+    private Rect[] CardParts()
+    {
+        var card = _player
+            .The<DialogGlimburPrivacyPolicy>()
+            .Transform.SelfAndDescendants()
+            .First(part => part.Object.Name == "Card");
+        return [.. card.SelfAndDescendants().Select(part => ((UiRect)part).WorldRect)];
+    }
+
     [Fact]
     public void TheScreensWordsStandClearOfThePrivacyCard()
     {
         _player.Open("Glimbur");
         _player.Wait(1);
-        var card = _player
-            .The<DialogGlimburPrivacyPolicy>()
-            .Transform.SelfAndDescendants()
-            .First(part => part.Object.Name == "Card");
-        var parts = card.SelfAndDescendants().Select(part => ((UiRect)part).WorldRect).ToArray();
+        var parts = CardParts();
         foreach (var label in _player.The<ScreenGlimbur>().Object.FindAllInChildren<Label>())
         {
             var words = label.UiRect.WorldRect;
@@ -170,4 +177,30 @@ public sealed class GlimburFirstStartTests : IDisposable
             );
         }
     }
+
+    /// <summary>The opening runs while the card waits for Play, so what it shows has to stand where the card is not.</summary>
+    [Fact]
+    public void TheOpeningIsPlayedAboveThePrivacyCard()
+    {
+        _player.Open("Glimbur");
+        var cardTop = CardParts().Max(part => part.Max.Y);
+        float Lowest(Transform thing) =>
+            thing
+                .Object.FindAllInChildren<MeshRenderer>()
+                .SelectMany(renderer => Corners(renderer.WorldBounds))
+                .Min(corner => _player.ScreenPoint(corner).Y);
+
+        _player.Wait(2.6f);
+        var defender = _player.Game<ObstaclesLogic>().Defender.Transform;
+        Assert.True(
+            Lowest(defender) > cardTop,
+            $"The defender's feet at {Lowest(defender)}, the card's top {cardTop}."
+        );
+
+        _player.WaitUntil(() => Monsters.LiveCharacters == 4, "the wave is out", seconds: 8);
+        Assert.All(Monsters.Characters, monster => Assert.True(Lowest(monster.Behaviour.Transform) > cardTop));
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds box) =>
+        Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, (i >> 1) & 1, i >> 2) * box.Size + box.Min);
 }

@@ -19,12 +19,10 @@ public sealed class GlimburContent() : GameContent(ResourceMap.Glimbur)
 
         View(Views.Screen);
         View(Views.Win);
-        var logo = SpriteFile("IslandLogo");
         View(root => new DialogGlimburPrivacyPolicy(
-            root.PrivacyCard(
+            root.PrivacyCardBelow(
                 "Hex Sink",
                 "Tap a patch of tiles to sink the monsters before they reach the flag!",
-                logo,
                 Palette.Ocean
             )
         ));

@@ -44,11 +44,12 @@ internal static class Island
             {
                 BlendTime = 1,
                 Priority = 0,
-                FieldOfView = 34,
+                FieldOfView = 40,
             }
         );
         closeUp.Transform.Position = Defender + new Vector3(7.6f, 5.1f, 2.3f);
-        closeUp.Transform.LookAt(Defender + new Vector3(0, 1.2f, 0.4f));
+        // Framed high, so that on a first start he is seen above the privacy card, which stands low for it.
+        closeUp.Transform.LookAt(Defender + new Vector3(0, 0.1f, 0.4f));
 
         root.Object.Add(new GlimburSceneProvider { Camera = camera, VirtualCameraGlimbur = closeUp });
     }

@@ -49,6 +49,7 @@ public static class DesktopApp
             var folder = DataFolder.Prepare(dataFolder);
             var report = reportStart ? new StartReport(startScreen?.IsReady ?? (() => true)) : null;
             using var window = TakeOpened() ?? new GameWindow();
+            window.KeptSprites = startScreen?.Sprites;
             var isKeptShown = startScreen != null && window.AppearWith(startScreen.Kept);
             if (isKeptShown)
             {
@@ -71,7 +72,7 @@ public static class DesktopApp
                 // Nothing sounds before the shell starts, and the loading screen's look need not wait for the device.
                 sound = new SoundDevice();
                 start();
-                RunFrames(window, host, report);
+                RunFrames(window, host, startScreen, report);
             }
             finally
             {
@@ -114,10 +115,11 @@ public static class DesktopApp
         window.Keep(screen.Kept);
     }
 
-    private static void RunFrames(GameWindow window, DesktopHost host, StartReport? report)
+    private static void RunFrames(GameWindow window, DesktopHost host, StartScreen? startScreen, StartReport? report)
     {
         var events = new WindowEvents(window);
         var pacer = new FramePacer();
+        var keepsSprites = startScreen != null;
         while (!_signalled && !events.IsClosing && host.AbortReason == null)
         {
             window.FitPlayArea();
@@ -128,6 +130,11 @@ public static class DesktopApp
                 continue;
             }
             ShowFrame(window, host, pacer.BeginFrame(), report);
+            if (keepsSprites && startScreen!.IsReady())
+            {
+                startScreen.Sprites.Keep();
+                keepsSprites = false;
+            }
             pacer.SleepUntilNextFrame(Platform.TargetFrameRate);
         }
     }

@@ -57,9 +57,12 @@ public sealed unsafe class GameWindow : IDisposable
             Show();
     }
 
+    /// <summary>What an earlier start drew, for the renderer to take; set before it is made.</summary>
+    internal KeptSprites? KeptSprites { get; set; }
+
     /// <summary>Made when first wanted, so that a kept picture can be shown before its shaders are compiled.</summary>
     public FrameRenderer Renderer =>
-        _renderer ??= _rendererAhead == null ? new FrameRenderer(_gl) : TakeRendererAhead();
+        _renderer ??= _rendererAhead == null ? new FrameRenderer(_gl, KeptSprites) : TakeRendererAhead();
 
     /// <summary>
     /// Makes the renderer on a thread of its own and has it compile for what the first frame draws, while the main
@@ -75,7 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
             try
             {
                 SDL_GL_MakeCurrent(_window, _context);
-                var renderer = new FrameRenderer(_gl);
+                var renderer = new FrameRenderer(_gl, KeptSprites);
                 made.SetResult(renderer.Info);
                 renderer.WarmUp();
                 SDL_GL_MakeCurrent(_window, null);

@@ -22,27 +22,7 @@ public sealed class KeptLoadingLook
         });
 
     /// <summary>In the user's cache folder, under a name that tells this build from any other.</summary>
-    public static KeptLoadingLook ForThisBuild() =>
-        new(() =>
-        {
-            var home = Environment.GetEnvironmentVariable("HOME");
-            var cache =
-                Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } set ? set
-                : string.IsNullOrEmpty(home) ? null
-                : Path.Combine(home, ".cache");
-            // The assemblies that lay out and draw the look.
-            Type[] drawers =
-            [
-                typeof(KeptLoadingLook),
-                typeof(Stage),
-                typeof(App.Runtime.AppStartup),
-                typeof(Art.Palette),
-            ];
-            var build = string.Concat(
-                drawers.Select(type => type.Assembly.ManifestModule.ModuleVersionId.ToString("N")[..8])
-            );
-            return cache == null ? null : Path.Combine(cache, "dervana", $"{Prefix}{build}.rgba");
-        });
+    public static KeptLoadingLook ForThisBuild() => new(() => UserCache.FileForThisBuild(Prefix, ".rgba"));
 
     /// <summary>The kept picture of a play area of this size drawn by this renderer, rows from the top; or null.</summary>
     public byte[]? Take(int width, int height, string renderer) =>
@@ -60,40 +40,27 @@ public sealed class KeptLoadingLook
             Write(read.Result.File, new Kept(width, height, renderer, [.. rows]));
         });
 
-    private static Kept? Read(string? file)
-    {
-        if (file == null)
-            return null;
-        try
-        {
-            using var reader = new BinaryReader(File.OpenRead(file));
-            if (reader.ReadInt32() != Version)
-                return null;
-            var (width, height, renderer) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadString());
-            var size = 4L * width * height;
-            var left = reader.BaseStream.Length - reader.BaseStream.Position;
-            return width > 0 && height > 0 && size == left && size <= Array.MaxLength
-                ? new Kept(width, height, renderer, reader.ReadBytes((int)size))
-                : null;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or FormatException)
-        {
-            return null;
-        }
-    }
+    private static Kept? Read(string? file) =>
+        UserCache.Read(
+            file,
+            reader =>
+            {
+                if (reader.ReadInt32() != Version)
+                    return null;
+                var (width, height, renderer) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadString());
+                var size = 4L * width * height;
+                var left = reader.BaseStream.Length - reader.BaseStream.Position;
+                return width > 0 && height > 0 && size == left && size <= Array.MaxLength
+                    ? new Kept(width, height, renderer, reader.ReadBytes((int)size))
+                    : null;
+            }
+        );
 
-    private static void Write(string? file, Kept picture)
-    {
-        if (file == null)
-            return;
-        try
-        {
-            var folder = Directory.CreateDirectory(Path.GetDirectoryName(file)!).FullName;
-            foreach (var other in Directory.EnumerateFiles(folder, $"{Prefix}*"))
-                File.Delete(other);
-            // Written whole under another name first, so that a start never reads half a picture.
-            var unfinished = $"{file}.{Environment.ProcessId}";
-            using (var writer = new BinaryWriter(File.Create(unfinished)))
+    private static void Write(string? file, Kept picture) =>
+        UserCache.Write(
+            file,
+            Prefix,
+            writer =>
             {
                 writer.Write(Version);
                 writer.Write(picture.Width);
@@ -101,13 +68,7 @@ public sealed class KeptLoadingLook
                 writer.Write(picture.Renderer);
                 writer.Write(picture.Pixels);
             }
-            File.Move(unfinished, file, overwrite: true);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // The next start draws the look instead, as this one did.
-        }
-    }
+        );
 
     private sealed record Kept(int Width, int Height, string Renderer, byte[] Pixels);
 }

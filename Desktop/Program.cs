@@ -5,14 +5,15 @@ using Desktop.Graphics;
 
 // Before anything else, so that they are at hand by the time the window is open.
 var keptLook = KeptLoadingLook.ForThisBuild();
+var keptSprites = KeptSprites.ForThisBuild();
 OwnThread.Start(AppStartup.WarmUpReaders);
 
 return DesktopApp.OpenWhile(
-    OwnThread.Run(() => CommandLine(keptLook).Parse(args)),
+    OwnThread.Run(() => CommandLine(keptLook, keptSprites).Parse(args)),
     parsed => parsed.Errors.Count > 0 ? DesktopApp.Fail($"{parsed.Errors[0].Message} Try --help.") : parsed.Invoke()
 );
 
-static RootCommand CommandLine(KeptLoadingLook keptLook)
+static RootCommand CommandLine(KeptLoadingLook keptLook, KeptSprites keptSprites)
 {
     var game = new Option<string>("--game") { Description = "Start this game instead of the picker.", HelpName = "Id" };
     var dataFolder = new Option<string>("--data-dir")
@@ -34,6 +35,7 @@ static RootCommand CommandLine(KeptLoadingLook keptLook)
                 AppStartup.ShowLoadingView,
                 () => given.GetValue(game) == null ? AppStartup.IsPickerOpen : AppStartup.IsGamePlayable,
                 keptLook,
+                keptSprites,
                 () =>
                     OwnThread.Start(() =>
                     {

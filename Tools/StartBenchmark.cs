@@ -45,8 +45,8 @@ internal static class StartBenchmark
         ];
         Console.WriteLine(Header);
         var times = starts.Select(_ => new List<(double Picture, double Ready)>()).ToArray();
-        // Keeps the loading screen's look for the starts that a player makes after the first.
-        Time(application, report, display, kept.FullName);
+        // Keeps the loading screen's look and the picker's sprites for the starts that a player makes after the first.
+        Time(application, report, display, kept.FullName, TimeSpan.FromSeconds(2));
         for (var run = 0; run < Runs; run++)
         for (var i = 0; i < starts.Length; i++)
         {
@@ -96,7 +96,8 @@ internal static class StartBenchmark
         string program,
         string[] arguments,
         string? display,
-        string cacheFolder
+        string cacheFolder,
+        TimeSpan lingering = default
     )
     {
         var dataFolder = Directory.CreateTempSubdirectory("dervana-start-");
@@ -133,6 +134,7 @@ internal static class StartBenchmark
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         var saidAll = done.Wait(Patience);
+        Thread.Sleep(lingering);
         process.Kill();
         process.WaitForExit();
         dataFolder.Delete(recursive: true);

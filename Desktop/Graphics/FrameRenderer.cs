@@ -18,10 +18,11 @@ public sealed class FrameRenderer
     private RenderTarget? _smooth;
     private RenderTarget? _picture;
 
-    internal FrameRenderer(GL gl)
+    /// <param name="kept">Sprites that an earlier start drew, taken in place of drawing them; and this start's to keep.</param>
+    internal FrameRenderer(GL gl, KeptSprites? kept)
     {
         _gl = gl;
-        _textures = new TextureCache(gl);
+        _textures = new TextureCache(gl, kept);
         _kernels = new KernelRunner(gl, _textures);
         _canvases = new CanvasPainter(gl, _textures);
         Info = new GraphicsInfo(

@@ -4,7 +4,7 @@ using Texture = Engine.Rendering.Texture;
 namespace Desktop.Graphics;
 
 /// <summary>Keeps the pictures that are being drawn on the graphics device, each sprite as large as it is shown.</summary>
-public sealed class TextureCache(GL gl)
+public sealed class TextureCache(GL gl, KeptSprites? kept)
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
     private const int FramesKept = 600;
@@ -98,7 +98,7 @@ public sealed class TextureCache(GL gl)
         if (_firstSeen.Count > 1)
             foreach (var (sprite, size) in _firstSeen)
                 if (!_drawnAhead.TryGetValue(sprite, out var ahead) || ahead.Size != size)
-                    _drawnAhead[sprite] = (size, Task.Run(() => Rasterize(sprite, size)));
+                    _drawnAhead[sprite] = (size, Drawing(sprite, size));
         _firstSeen.Clear();
     }
 
@@ -157,6 +157,11 @@ public sealed class TextureCache(GL gl)
 
     private static Bitmap Rasterize(Sprite sprite, Vector2 size) => sprite.Rasterize((int)size.X, (int)size.Y);
 
+    private Task<Bitmap> Drawing(Sprite sprite, Vector2 size) =>
+        Take(sprite, size) is { } taken ? Task.FromResult(taken) : Task.Run(() => Rasterize(sprite, size));
+
+    private Bitmap? Take(Sprite sprite, Vector2 size) => kept?.Take(sprite, (int)size.X, (int)size.Y);
+
     private bool IsFirstSeen(Sprite sprite)
     {
         foreach (var (seen, _) in _firstSeen)
@@ -171,7 +176,9 @@ public sealed class TextureCache(GL gl)
             return;
         var size = RasterSize(entry.Size == Vector2.Zero ? wanted : Vector2.Max(wanted * Headroom, entry.Size));
         var isAhead = _drawnAhead.Remove(sprite, out var ahead) && ahead.Size == size;
-        Upload(entry, isAhead ? ahead.Drawing.GetAwaiter().GetResult() : Rasterize(sprite, size));
+        var drawn = isAhead ? ahead.Drawing.GetAwaiter().GetResult() : Take(sprite, size) ?? Rasterize(sprite, size);
+        kept?.Drawn(sprite, drawn);
+        Upload(entry, drawn);
     }
 
     private void Upload(Entry entry, Bitmap bitmap)

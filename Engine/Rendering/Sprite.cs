@@ -12,6 +12,7 @@ namespace Engine.Rendering;
 public sealed partial class Sprite : Texture
 {
     private readonly string _svg;
+    private ulong? _contentHash;
 
     public Sprite(string svg)
     {
@@ -25,6 +26,9 @@ public sealed partial class Sprite : Texture
 
     /// <summary>The left, top, right and bottom edges that do not stretch; zero for a plain sprite.</summary>
     public Vector4 Border { get; }
+
+    /// <summary>The same for two sprites of the same picture, in any process; different, all but surely, for two others.</summary>
+    public ulong ContentHash => _contentHash ??= Fnv1a(_svg);
 
     /// <summary>A sprite from an embedded SVG file.</summary>
     public static Sprite Load(string path) => new(TextResources.Load(path)) { Name = Path.GetFileName(path) };
@@ -46,6 +50,14 @@ public sealed partial class Sprite : Texture
         var pixels = new byte[width * height * 4];
         Marshal.Copy(bitmap.GetPixels(), pixels, 0, pixels.Length);
         return new Bitmap(width, height, pixels);
+    }
+
+    private static ulong Fnv1a(string text)
+    {
+        var hash = 14695981039346656037;
+        foreach (var letter in text)
+            hash = (hash ^ letter) * 1099511628211;
+        return hash;
     }
 
     private static float[]? Numbers(Match attribute) =>

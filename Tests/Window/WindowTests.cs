@@ -64,15 +64,22 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstPictureIsTheLoadingLookWhichALaterStartShowsAsItWasKept()
+    public void TheFirstPictureIsTheLoadingLookWhichALaterStartShowsAsItWasKeptAndThePickerTheSame()
     {
         var cache = Path.Combine(_desk.DataFolder, "cache");
-        var drawn = FirstPicture(cache);
-        var kept = Assert.Single(Directory.GetFiles(Path.Combine(cache, "dervana")));
-        Assert.Equal(540 * 960 * 4, new FileInfo(kept).Length, tolerance: 100);
+        var (drawn, picker) = Start(cache);
+        var kept = Directory.GetFiles(Path.Combine(cache, "dervana")).Order().ToArray();
+        Assert.Equal(
+            ["first-sprites-", "loading-look-"],
+            kept.Select(file => file[(file.LastIndexOf('/') + 1)..(file.LastIndexOf('-') + 1)])
+        );
+        Assert.Equal(540 * 960 * 4, new FileInfo(kept[1]).Length, tolerance: 100);
 
-        // The title and the sky above it stand still as the shell takes over.
-        Assert.Equal(drawn[..(54 * 20)], FirstPicture(cache)[..(54 * 20)]);
+        // The title and the sky above it stand still as the shell takes over; below the user's id, drawn anew at every
+        // start, the picker is the same with the sprites kept.
+        var (shown, pickerOfKept) = Start(cache);
+        Assert.Equal(drawn[..(54 * 20)], shown[..(54 * 20)]);
+        Assert.Equal(picker[(54 * 12)..], pickerOfKept[(54 * 12)..]);
     }
 
     [Theory]
@@ -88,8 +95,8 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(expected, Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
-    /// <summary>Starts the picker and returns the points of its first picture, on a grid of ten pixels.</summary>
-    private Color[] FirstPicture(string cacheFolder)
+    /// <summary>Starts the picker and returns the points of its first picture and of the picker, on a grid of ten pixels.</summary>
+    private (Color[] First, Color[] Picker) Start(string cacheFolder)
     {
         _desk.Start("dervana", ["--report-start", "--data-dir", _desk.DataFolder], "XDG_CACHE_HOME", cacheFolder);
         var points = Array.Empty<Color>();
@@ -103,8 +110,12 @@ public sealed class WindowTests : IDisposable
             "the first picture is shown, and is more than a colour"
         );
         _desk.WaitUntil(() => _desk.Output.Contains("start: ready"), "the picker takes a click");
+        // Long enough for the picker to have settled and for what the start keeps to be written.
+        Thread.Sleep(1500);
+        var look = _desk.Look();
+        Color[] picker = [.. Enumerable.Range(0, 54 * 96).Select(i => look(i % 54 * 10, i / 54 * 10))];
         Assert.Equal((0, ""), _desk.End("TERM"));
-        return points;
+        return (points, picker);
     }
 
     private int ColoursShown()

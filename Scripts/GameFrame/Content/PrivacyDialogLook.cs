@@ -11,17 +11,7 @@ public static class PrivacyDialogLook
         stage.Sunburst(620, tone.Light.WithAlpha(0.55f));
         var picture = stage.Picture("Logo", logo).Transform;
         card.Body("Line", line, 46).At(Anchor.Center, 0, -110, 780, 150);
-
-        var sway = new TweenAnimation(
-            "Idle",
-            TweenData.Rotate(picture, -4, 4, 1.1f, 0, EaseWrapper.InOutSine),
-            TweenData.Rotate(picture, 4, -4, 1.1f, 1.1f, EaseWrapper.InOutSine)
-        );
-        return new PrivacyDialogParts(
-            root.Object.Add(new TolvikAnimator(sway)),
-            card.WidgetToggle("Policy", Anchor.Bottom, new Vector2(0, 340), isOn: true),
-            card.WidgetButton("Play", Palette.Mint, Anchor.Bottom, new Vector2(0, 160), new Vector2(560, 180))
-        );
+        return Controls(root, card, Swaying(picture, 4), toggleHeight: 340, playHeight: 160);
     }
 
     /// <summary>
@@ -33,16 +23,27 @@ public static class PrivacyDialogLook
         var card = root.Panel("Card").At(Anchor.Bottom, 0, 440, 900, 760).With(new PopIn());
         var ribbon = card.Ribbon("Title", title, tone).At(Anchor.Top, 0, -20);
         card.Body("Line", line, 46).At(Anchor.Top, 0, -280, 780, 150);
-
-        var sway = new TweenAnimation(
-            "Idle",
-            TweenData.Rotate(ribbon, -1.5f, 1.5f, 1.1f, 0, EaseWrapper.InOutSine),
-            TweenData.Rotate(ribbon, 1.5f, -1.5f, 1.1f, 1.1f, EaseWrapper.InOutSine)
-        );
-        return new PrivacyDialogParts(
-            root.Object.Add(new TolvikAnimator(sway)),
-            card.WidgetToggle("Policy", Anchor.Bottom, new Vector2(0, 295), isOn: true),
-            card.WidgetButton("Play", Palette.Mint, Anchor.Bottom, new Vector2(0, 125), new Vector2(560, 180))
-        );
+        return Controls(root, card, Swaying(ribbon, 1.5f), toggleHeight: 295, playHeight: 125);
     }
+
+    private static TweenAnimation Swaying(Transform part, float degrees) =>
+        new(
+            "Idle",
+            TweenData.Rotate(part, -degrees, degrees, 1.1f, 0, EaseWrapper.InOutSine),
+            TweenData.Rotate(part, degrees, -degrees, 1.1f, 1.1f, EaseWrapper.InOutSine)
+        );
+
+    /// <summary>The policy's toggle and Play, their middles so high over the card's bottom, and its idle animation.</summary>
+    private static PrivacyDialogParts Controls(
+        UiRect root,
+        UiRect card,
+        TweenAnimation idle,
+        float toggleHeight,
+        float playHeight
+    ) =>
+        new(
+            root.Object.Add(new TolvikAnimator(idle)),
+            card.WidgetToggle("Policy", Anchor.Bottom, new Vector2(0, toggleHeight), isOn: true),
+            card.WidgetButton("Play", Palette.Mint, Anchor.Bottom, new Vector2(0, playHeight), new Vector2(560, 180))
+        );
 }

@@ -31,8 +31,10 @@ public sealed class GlimburPlaythrough : Playthrough
 
     protected override void Play()
     {
+        // A first start's opening plays above the privacy card: the welcome shows the close-up of the defender.
+        Player.Wait(1.8f);
         Player.AcceptPrivacyPolicy();
-        Player.Wait(2.4f);
+        Player.Wait(0.6f);
         Player.Picture("defender");
         Player.WaitUntil(() => Monsters.LiveCharacters > 0, "the monsters arrive");
         Player.WaitUntil(() => !Waves.IsBusy, "the opening ends");

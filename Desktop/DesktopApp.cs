@@ -68,7 +68,7 @@ public static class DesktopApp
                 if (startScreen != null && !isKeptShown)
                     ShowLoadingLook(window, host, startScreen, report);
                 else if (startScreen == null)
-                    window.Renderer.WarmUp();
+                    window.WarmUpRenderer();
                 // Nothing sounds before the shell starts, and the loading screen's look need not wait for the device.
                 sound = new SoundDevice();
                 start();
@@ -110,7 +110,7 @@ public static class DesktopApp
         FrameLoop.Step(0);
         // The loading screen's sprites are drawn on the workers while the main thread readies the rest.
         window.Renderer.RasterizeAhead(FrameLoop.DrawList);
-        window.Renderer.WarmUp();
+        window.WarmUpRenderer();
         DrawAndShow(window, host, report);
         window.Keep(screen.Kept);
     }

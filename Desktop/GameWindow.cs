@@ -80,7 +80,7 @@ public sealed unsafe class GameWindow : IDisposable
                 SDL_GL_MakeCurrent(_window, _context);
                 var renderer = new FrameRenderer(_gl, KeptSprites);
                 made.SetResult(renderer.Info);
-                renderer.WarmUp();
+                renderer.WarmUp(Shown);
                 SDL_GL_MakeCurrent(_window, null);
                 return renderer;
             }
@@ -94,6 +94,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>What the graphics device is, known before the renderer made ahead has finished compiling.</summary>
     internal GraphicsInfo Graphics => _renderer?.Info ?? _graphicsAhead?.GetAwaiter().GetResult() ?? Renderer.Info;
+
+    /// <summary>Has the renderer compile for what the first frame draws, and copy it as the frame will be copied.</summary>
+    internal void WarmUpRenderer() => Renderer.WarmUp(Shown);
 
     private FrameRenderer TakeRendererAhead()
     {

@@ -75,17 +75,19 @@ public sealed class FrameRenderer
     }
 
     /// <summary>
-    /// Draws a little of what the shell's first frame has into a picture of the frame's kind, and copies it into the
-    /// window's hidden buffer, which the next frame covers: the software renderer compiles for each the first time,
-    /// a tenth of a second in all that the first frame need not wait for.
+    /// Draws a little of what the shell's first frame has into a picture of the frame's kind and size, and copies it
+    /// where the frame will be shown into the window's hidden buffer, which the next frame covers: the software
+    /// renderer compiles for each the first time, a tenth of a second in all, and its first copy of a whole picture
+    /// takes a thirtieth more, which the first frame need not wait for.
     /// </summary>
-    internal void WarmUp()
+    /// <param name="shown">Where the play area is shown, in the window's pixels.</param>
+    internal void WarmUp(Rect shown)
     {
-        using var trial = new RenderTarget(_gl, 4, 4, samples: 0);
+        using var trial = new RenderTarget(_gl, PlayArea.Width, PlayArea.Height, samples: 0);
         trial.Bind();
         SetCanvasState();
         _canvases.WarmUp(Matrix4x4.CreateOrthographicOffCenter(0, 4, 0, 4, -1e5f, 1e5f));
-        CopyToWindow(new Rect(Vector2.Zero, new Vector2(4)), trial);
+        CopyToWindow(shown, trial);
         _gl.Finish();
     }
 

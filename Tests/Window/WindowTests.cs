@@ -76,10 +76,13 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(540 * 960 * 4, new FileInfo(kept[1]).Length, tolerance: 100);
 
         // The title and the sky above it stand still as the shell takes over; below the user's id, drawn anew at every
-        // start, the picker is the same with the sprites kept.
+        // start, the picker is the same with the sprites kept, but for the few points of the pointer, which the display
+        // draws into the picture as the application sets it: a sprite taken for another, or at another size, would
+        // change hundreds.
         var (shown, pickerOfKept) = Start(cache);
         Assert.Equal(drawn[..(54 * 20)], shown[..(54 * 20)]);
-        Assert.Equal(picker[(54 * 12)..], pickerOfKept[(54 * 12)..]);
+        var changed = picker[(54 * 12)..].Zip(pickerOfKept[(54 * 12)..]).Count(pair => pair.First != pair.Second);
+        Assert.InRange(changed, 0, 20);
     }
 
     [Theory]

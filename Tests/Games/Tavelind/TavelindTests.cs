@@ -210,6 +210,32 @@ public sealed class TavelindTests : IDisposable
     }
 
     /// <summary>
+    /// A jar rises where it was filled to its shelf's height before it goes back onto the shelf. Whatever of it casts a
+    /// shadow must throw it onto the counter below all the way up, not onto the wall, where it would hang alone.
+    /// </summary>
+    [Fact]
+    public void NothingOfAJarRisingToTheTopShelfThrowsItsShadowOnTheWall()
+    {
+        var scene = ReadyToPour();
+        var top = scene.PivotShelfJarPlaces.Max(place => place.Position.Y);
+        var sunlight = Sun.Current!.Transform.Forward;
+        foreach (var def in _player.Game<DefinitionsHolder>().Jars.Jars.Values)
+        {
+            var jar = MakeJar(def, scene.PivotJarSpilling.Position);
+            jar.Transform.Position += new Vector3(0, top, 0);
+            var casting = jar.FindAllInChildren<MeshRenderer>().Where(part => part.CastsShadow);
+            foreach (var part in casting)
+            {
+                var landing = PhysicsQuery
+                    .RaycastAll(new Ray(part.WorldBounds.Center, sunlight))
+                    .First(hit => hit.Collider.Object.Name is "Counter" or "Wall");
+                Assert.True(landing.Collider.Object.Name == "Counter", $"{jar.Name}'s {part.Object.Name} on the wall");
+            }
+            jar.Destroy();
+        }
+    }
+
+    /// <summary>
     /// Between levels the shelf view shows the jars on both shelves and what stands at the back of the counter whole,
     /// and its top falls on the cupboards rather than the bare wall above them.
     /// </summary>

@@ -40,7 +40,8 @@ internal sealed record Jar(string Name, float Radius, float Shoulder, float Neck
         root.Model("FarSide", meshes.Inside, FarSide).WithoutShadow();
 
         var lid = root.Child("Lid", new(0, Rim, 0));
-        lid.Model("Look", meshes.Lid, Materials.Glossy);
+        // Like the glass, the lid casts no shadow: carried up to a shelf, it would throw a lone blob on the wall below.
+        lid.Model("Look", meshes.Lid, Materials.Glossy).WithoutShadow();
         root.Object.Add(new RigidBody { IsKinematic = true });
         Walls(root.Child("Walls"));
         var inside = root.Child("Inside").Object;

@@ -14,7 +14,7 @@ internal sealed class Benchmark(FrameRenderer renderer)
         |---|---|---|---|---|---|---|---|---|---|---|---|
         """;
 
-    /// <summary>The game whose drawn frames the others' are measured against; it is measured first.</summary>
+    /// <summary>The game whose drawn frames the others' are measured against; it is measured before each.</summary>
     public const string Reference = "Template";
 
     private const int DrawEvery = 30;
@@ -72,7 +72,7 @@ internal sealed class Benchmark(FrameRenderer renderer)
     }
 
     /// <summary>
-    /// Prints a worker's row with its drawn frames as ratios to the reference game's, whose row comes first: their
+    /// Prints a worker's row with its drawn frames as ratios to the reference game's, taken just before it: their
     /// budgets are ratios, since the software renderer's speed depends on what else the machine is doing.
     /// </summary>
     public static void PrintWithRatios(string line)
@@ -85,7 +85,13 @@ internal sealed class Benchmark(FrameRenderer renderer)
         }
         var tail = double.Parse(cells[DrawnColumn + 1]);
         if (cells[0] == $"| {Reference}")
+        {
+            // Taken again before each game, it is shown once.
+            var isFirst = _reference == null;
             _reference = (median, tail);
+            if (!isFirst)
+                return;
+        }
         string[] ratios = _reference is var (referenceMedian, referenceTail)
             ?
             [

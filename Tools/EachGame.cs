@@ -8,7 +8,10 @@ internal static class EachGame
     private const string WorkerMark = "DERVANA_TOOLS_WORKER";
 
     /// <param name="id">One game; null for all.</param>
-    /// <param name="reference">A game to take first, with the one asked for, as the reference for its figures.</param>
+    /// <param name="reference">
+    /// A game taken again before each of the others, the one asked for included, as the reference for its figures: on
+    /// a shared machine the load moves in the minutes a whole run takes, and the two taken in turn meet the same.
+    /// </param>
     /// <param name="beforeGames">Runs in this process before the games, given the display that the workers get.</param>
     /// <param name="relay">Passes on each line that a worker writes; by default it is printed as it stands.</param>
     public static int Run(
@@ -35,7 +38,10 @@ internal static class EachGame
         var failures = 0;
         IEnumerable<string> games = id == null ? Playthrough.All.Select(playthrough => playthrough.GameId) : [id];
         if (Playthrough.All.Any(playthrough => playthrough.GameId == reference))
-            games = games.Where(game => game != reference).Prepend(reference!);
+            games = games
+                .Where(game => game != reference)
+                .SelectMany(game => new[] { reference!, game })
+                .DefaultIfEmpty(reference!);
         var jobs = games.Select(game => args.Where(argument => argument != id).Append(game));
         var options = new ParallelOptions { MaxDegreeOfParallelism = oneAtATime ? 1 : Environment.ProcessorCount };
         Parallel.ForEach(

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Particles;
 
 /// <summary>Makes a box, a sphere or a capsule solid for a solver's particles too.</summary>
@@ -28,6 +30,7 @@ public sealed class ParticleCollider(ParticleSolver solver, Collider collider) :
     }
 
     /// <summary>The surface nearest to a position. The distance is negative from inside.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal (Vector3 Point, Vector3 Normal, float Distance) Nearest(Vector3 position)
     {
         var local = Quaternion.Conjugate(_rotation) * (position - _centre);

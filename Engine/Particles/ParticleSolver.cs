@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Particles;
 
 /// <summary>A particle near or on a collider. The point lies on the collider, and the distance is between their surfaces.</summary>
@@ -68,6 +70,9 @@ public sealed class ParticleSolver : Component, IParticleSolver
             particle.BeforeStep = particle.Position;
     }
 
+    // This and the other loops over every particle are compiled fully at once: left to the runtime's tiers, they ran
+    // unoptimised for the first forty frames of play, at ten times the cost.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Substep(float stepTime, float substepTime, int substepsLeft)
     {
         foreach (ref var particle in Particles)
@@ -115,6 +120,7 @@ public sealed class ParticleSolver : Component, IParticleSolver
         return _particles.Length - count;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Collide(int index)
     {
         ref var particle = ref _particles[index];

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Particles;
 
 /// <summary>
@@ -14,6 +16,7 @@ public sealed class SoftBody(ParticleSolver solver, Vector3[] spine, float radiu
     /// <summary>The share of a bend that is straightened out each time the rules are applied.</summary>
     public float Stiffness { get; init; } = 0.05f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected internal override void Constrain(float substepTime)
     {
         for (var iteration = 0; iteration < Iterations; iteration++)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Particles;
 
 /// <summary>Draws a mesh as the skin of a soft body: each vertex follows the two particles it lies between at rest.</summary>
@@ -10,6 +12,7 @@ public sealed class SoftBodyRenderer(SoftBody body, Mesh restMesh, Material mate
     ];
     private readonly Quaternion[] _turns = new Quaternion[body.Spine.Count];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected internal override void Submit(DrawList list, Camera camera)
     {
         if (!body.IsRunning)

@@ -8,25 +8,41 @@ public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 T
 /// <summary>The meshes of one pass, in the order to draw them.</summary>
 public sealed class DrawPass
 {
-    private readonly List<DrawItem> _items = [];
-    private readonly List<long> _keys = [];
+    private const int IndexBits = 20;
 
-    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(_items);
+    private readonly List<DrawItem> _added = [];
+    private readonly List<long> _keys = [];
+    private DrawItem[] _sorted = [];
+
+    public ReadOnlySpan<DrawItem> Items => _sorted.AsSpan(0, _added.Count);
     public int TriangleCount { get; private set; }
 
     /// <summary>Lower ranks are drawn first, and equal ones in the order they came.</summary>
     internal void Add(in DrawItem item, long rank)
     {
-        _keys.Add((rank << 20) + _items.Count);
-        _items.Add(item);
+        _keys.Add((rank << IndexBits) + _added.Count);
+        _added.Add(item);
         TriangleCount += item.Mesh.TriangleCount;
     }
 
-    internal void Sort() => CollectionsMarshal.AsSpan(_keys).Sort(CollectionsMarshal.AsSpan(_items));
+    /// <summary>
+    /// Sorts the keys alone, each of which ends in its item's index, and then takes the items in their order: moving
+    /// the items themselves as the sort went was a tenth of Hen Heist's frame.
+    /// </summary>
+    internal void Sort()
+    {
+        var keys = CollectionsMarshal.AsSpan(_keys);
+        keys.Sort();
+        if (_sorted.Length < keys.Length)
+            _sorted = new DrawItem[_added.Capacity];
+        var added = CollectionsMarshal.AsSpan(_added);
+        for (var i = 0; i < keys.Length; i++)
+            _sorted[i] = added[(int)(keys[i] & ((1 << IndexBits) - 1))];
+    }
 
     internal void Clear()
     {
-        _items.Clear();
+        _added.Clear();
         _keys.Clear();
         TriangleCount = 0;
     }

@@ -42,6 +42,8 @@ public sealed class DrawPass
 
     internal void Clear()
     {
+        // What was drawn is let go, as the list of added items lets go of its own.
+        _sorted.AsSpan(0, _added.Count).Clear();
         _added.Clear();
         _keys.Clear();
         TriangleCount = 0;
